@@ -1,0 +1,71 @@
+namespace Tovrin.Engine;
+
+/// <summary>One playing of a sound. The game sets its switches and the audio thread follows them smoothly.</summary>
+public sealed class Voice(Sound sound)
+{
+    /// <summary>The most the gain moves in one sample: a pause or stop takes 20 ms, too slow to click.</summary>
+    private const float GainStep = 1 / (0.02f * Sound.SampleRate);
+
+    private volatile float _volume = 1;
+    private volatile bool _loop;
+    private volatile bool _isPaused;
+    private volatile bool _isStopped;
+    private int _position;
+    private float _gain;
+
+    public float Volume
+    {
+        get => _volume;
+        set => _volume = Math.Clamp(value, 0, 1);
+    }
+
+    public bool Loop
+    {
+        get => _loop;
+        set => _loop = value;
+    }
+
+    /// <summary>A paused voice keeps its place.</summary>
+    public bool IsPaused
+    {
+        get => _isPaused;
+        set => _isPaused = value;
+    }
+
+    /// <summary>Ends it for good.</summary>
+    public void Stop() => _isStopped = true;
+
+    internal bool IsAboutToStart(Sound other) => sound == other && _position == 0 && !_loop && !_isPaused;
+
+    /// <summary>Adds its next samples to the output, and tells whether it has more.</summary>
+    internal bool MixInto(Span<float> output, bool allPaused)
+    {
+        var silenced = _isStopped || _isPaused || allPaused;
+        if (silenced && _gain == 0)
+            return !_isStopped;
+        if (sound.Request() is not { } samples)
+            return true;
+
+        var target = silenced ? 0 : _volume;
+
+        // A one-shot begins at silence by itself, and a fade would blunt its attack.
+        if (_position == 0 && _gain == 0 && !_loop)
+            _gain = target;
+
+        foreach (ref var sample in output)
+        {
+            _gain = _gain < target ? Math.Min(target, _gain + GainStep) : Math.Max(target, _gain - GainStep);
+            if (silenced && _gain == 0)
+                break;
+
+            sample += samples[_position++] * _gain / short.MaxValue;
+            if (_position < samples.Length)
+                continue;
+            if (!_loop)
+                return false;
+            _position = 0;
+        }
+
+        return true;
+    }
+}

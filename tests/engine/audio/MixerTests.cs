@@ -1,0 +1,94 @@
+namespace Tovrin.Engine.Tests;
+
+public class MixerTests
+{
+    private const int TenthOfASecond = Sound.SampleRate / 10;
+
+    private readonly Mixer _mixer = new();
+
+    [Fact]
+    public void VoicesAreSummedAtTheirVolumesAndOnlyALoopGoesOn()
+    {
+        _mixer.Play(Steady(0.4f), volume: 0.5f);
+        _mixer.Play(Steady(0.1f), loop: true);
+
+        Assert.Equal(0.3f, Hear()[^1], 0.001f);
+        Assert.All(Hear(), sample => Assert.Equal(0.1f, sample, 0.001f));
+    }
+
+    [Fact]
+    public void PausingAndStoppingFadeAndAPauseKeepsThePlace()
+    {
+        var rising = new Sound(1, wave =>
+        {
+            for (var i = 0; i < wave.Length; i++)
+                wave[i] = 0.5f * i / wave.Length;
+        });
+        rising.Render();
+        var voice = _mixer.Play(rising);
+        List<float> heard = [.. Hear()];
+
+        voice.IsPaused = true;
+        heard.AddRange([.. Hear(), .. Hear(), .. Hear()]);
+        Assert.Equal(0, heard[^1]);
+
+        voice.IsPaused = false;
+        heard.AddRange(Hear());
+        Assert.InRange(heard[^1], 0.1f, 0.115f);
+
+        voice.Stop();
+        heard.AddRange(Hear());
+        Assert.Equal(0, heard[^1]);
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.001f);
+    }
+
+    [Fact]
+    public void AFloodOfSoundsNeitherClipsNorEvictsTheMusic()
+    {
+        _mixer.Play(Steady(0.1f), loop: true);
+        for (var i = 0; i < 500; i++)
+            _mixer.Play(Steady(0.9f));
+
+        Assert.InRange(Hear().Max(), 0.9f, 0.999f);
+        Assert.Equal(0.1f, Hear()[^1], 0.001f);
+    }
+
+    [Fact]
+    public void CopiesOfASoundThatStartTogetherAreHeardOnce()
+    {
+        var sound = Steady(0.2f);
+        _mixer.Play(sound);
+        _mixer.Play(sound);
+
+        Assert.Equal(0.2f, Hear().Max(), 0.001f);
+    }
+
+    [Fact]
+    public void ASoundThatIsStillBeingMadeHoldsNothingUp()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        _mixer.Play(new Sound(0.1f, wave =>
+        {
+            mayFinish.Wait();
+            Array.Fill(wave, 0.5f);
+        }));
+
+        Assert.Equal(0, Hear().Max());
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => Hear()[0] > 0.49f, TimeSpan.FromSeconds(30)));
+    }
+
+    private static Sound Steady(float level)
+    {
+        var sound = new Sound(0.1f, wave => Array.Fill(wave, level));
+        sound.Render();
+        return sound;
+    }
+
+    private float[] Hear()
+    {
+        var output = new float[TenthOfASecond];
+        _mixer.Fill(output);
+        return output;
+    }
+}
