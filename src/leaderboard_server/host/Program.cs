@@ -1,1 +1,1 @@
-return 0;
+return await Tovrin.Boards.ServerCommand.RunAsync(args, Console.Out, Console.Error);

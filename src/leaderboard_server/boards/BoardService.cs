@@ -1,0 +1,44 @@
+namespace Tovrin.Boards;
+
+/// <summary>The leaderboard: answers the game's four requests with JSON text, from any thread.</summary>
+/// <param name="databasePath">The SQLite file; it is created or opened by the first request.</param>
+/// <param name="clock">Decides the current week and month.</param>
+/// <param name="scrambling">The constants shared with the game.</param>
+/// <param name="report">Receives one line for each storage fault, on a background thread.</param>
+public sealed class BoardService(
+    string databasePath, TimeProvider clock, Scrambling scrambling, Action<string>? report = null) : IDisposable
+{
+    /// <summary>The longest body accepted, in characters: several times what the game ever sends.</summary>
+    public const int MaxBodyLength = 2048;
+
+    private readonly RequestReader _reader = new(scrambling);
+    private readonly StorageWorker _worker = new(databasePath, report);
+
+    /// <summary>Opens the database ahead of the first request; false, with the cause reported, if it cannot.</summary>
+    public async Task<bool> OpenAsync() => await _worker.Run(_ => "").ConfigureAwait(false) is not null;
+
+    /// <summary>Answers once the request's changes are on disk. Every failure is an "error" answer.</summary>
+    public async Task<string> AnswerAsync(string path, string body)
+    {
+        Request request;
+        try
+        {
+            request = _reader.Read(path, body);
+        }
+        catch (BadRequestException refusal)
+        {
+            return Answers.Error(refusal.Message);
+        }
+
+        var answer = await _worker
+            .Run(database => new Scorekeeper(database, Periods.At(clock.GetUtcNow())).Answer(request))
+            .ConfigureAwait(false);
+        return answer ?? Answers.Error("the boards are unavailable");
+    }
+
+    /// <summary>The blocking form of <see cref="AnswerAsync"/>.</summary>
+    public string Answer(string path, string body) => AnswerAsync(path, body).GetAwaiter().GetResult();
+
+    /// <summary>Finishes the requests already made and closes the database.</summary>
+    public void Dispose() => _worker.Dispose();
+}

@@ -1,0 +1,96 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Tovrin.Boards;
+
+/// <summary>Turns a path and a body into a <see cref="Request"/>, refusing whatever the game would not send.</summary>
+internal sealed class RequestReader(Scrambling scrambling)
+{
+    private const int ProtocolVersion = 2;
+    private const int MaxScorePerGame = 3;
+    private const int MaxNicknameLength = 16;
+    private const int MaxDeviceIdLength = 128;
+    private const int NoBoard = 0;
+
+    private readonly PayloadDecoder _decoder = new(scrambling);
+
+    /// <exception cref="BadRequestException">The request is refused.</exception>
+    public Request Read(string path, string body)
+    {
+        if (body.Length > BoardService.MaxBodyLength)
+            throw new BadRequestException("body too large");
+
+        var members = Members(body);
+        return path switch
+        {
+            "/user" => new UserRequest(DeviceHash(members), Country(members), Nickname(members)),
+            "/score" => new ScoreRequest(DeviceHash(members), Score(Arguments(members))),
+            "/leaderboard" => new LeaderboardRequest(DeviceHash(members), ListedBoard(Arguments(members))),
+            "/rank" => Rank(DeviceHash(members), Arguments(members)),
+            _ => throw new BadRequestException("unknown path"),
+        };
+    }
+
+    private static Dictionary<string, string?> Members(string body)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(body, BodyJson.Default.DictionaryStringString) ?? throw Malformed();
+        }
+        catch (Exception fault) when (fault is JsonException or ArgumentException)
+        {
+            throw Malformed();
+        }
+    }
+
+    private static string Text(Dictionary<string, string?> members, string name) =>
+        members.GetValueOrDefault(name) ?? throw Malformed();
+
+    private static byte[] DeviceHash(Dictionary<string, string?> members) =>
+        Text(members, "i") is { Length: > 0 and <= MaxDeviceIdLength } deviceId
+            ? SHA256.HashData(Encoding.UTF8.GetBytes(deviceId))
+            : throw new BadRequestException("bad device id");
+
+    // A device can report a region such as "419", or none at all: that player simply has no country.
+    private static string Country(Dictionary<string, string?> members) =>
+        Text(members, "c") is { Length: 2 } code && code.All(char.IsAsciiLetter) ? code.ToLowerInvariant() : "";
+
+    // Control characters are dropped, because a line break would spill over other players' rows.
+    private static string Nickname(Dictionary<string, string?> members) =>
+        Text(members, "n") is { Length: <= MaxNicknameLength } nickname
+            ? string.Concat(nickname.Where(character => !char.IsControl(character))).Trim()
+            : throw new BadRequestException("nickname too long");
+
+    // The device's time and time zone, which follow the version, are skipped: the server's clock decides.
+    private long[] Arguments(Dictionary<string, string?> members) =>
+        _decoder.Decode(Text(members, "d")) is [ProtocolVersion, _, _, .. var arguments]
+            ? arguments
+            : throw new BadRequestException("unknown protocol version");
+
+    private static int Score(long[] arguments) => arguments switch
+    {
+        [>= 1 and <= MaxScorePerGame and var score] => (int)score,
+        [_] => throw new BadRequestException("impossible score"),
+        _ => throw Malformed(),
+    };
+
+    private static Board? ListedBoard(long[] arguments) => arguments switch
+    {
+        [NoBoard, NoBoard] => null,
+        [var scope, var board] when scope == NoBoard || scope == board => KnownBoard(board),
+        _ => throw Malformed(),
+    };
+
+    private static RankRequest Rank(byte[] deviceHash, long[] arguments) =>
+        arguments is [>= 0 and <= int.MaxValue and var period, var board]
+            ? new RankRequest(deviceHash, KnownBoard(board), (int)period)
+            : throw Malformed();
+
+    private static Board KnownBoard(long number) =>
+        number is >= (int)Board.Weekly and <= (int)Board.Country
+            ? (Board)number
+            : throw new BadRequestException("unknown board");
+
+    private static BadRequestException Malformed() => new("malformed request");
+}

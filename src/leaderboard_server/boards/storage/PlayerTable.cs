@@ -1,0 +1,35 @@
+namespace Tovrin.Boards;
+
+/// <summary>A player as stored; the country is empty when there is none.</summary>
+internal sealed record Player(long Id, string Nickname, string Country);
+
+/// <summary>The players, found by the hash of their device id.</summary>
+internal sealed class PlayerTable(Sql sql)
+{
+    public const string Schema = """
+        CREATE TABLE IF NOT EXISTS players (
+            id          INTEGER PRIMARY KEY,
+            device_hash BLOB NOT NULL UNIQUE,
+            nickname    TEXT NOT NULL,
+            country     TEXT NOT NULL
+        ) STRICT;
+        """;
+
+    public Player? Find(byte[] deviceHash) => sql.Rows(
+        "SELECT id, nickname, country FROM players WHERE device_hash = $1",
+        row => new Player(row.GetInt64(0), row.GetString(1), row.GetString(2)),
+        deviceHash).SingleOrDefault();
+
+    public Player FindOrAdd(byte[] deviceHash) => Find(deviceHash) ?? Add(deviceHash);
+
+    public void Update(Player player) => sql.Execute(
+        "UPDATE players SET nickname = $2, country = $3 WHERE id = $1", player.Id, player.Nickname, player.Country);
+
+    private Player Add(byte[] deviceHash)
+    {
+        var id = sql.Number("SELECT coalesce(max(id), 0) + 1 FROM players");
+        var player = new Player(id, $"Player {id}", "");
+        sql.Execute("INSERT INTO players VALUES ($1, $2, $3, $4)", id, deviceHash, player.Nickname, player.Country);
+        return player;
+    }
+}

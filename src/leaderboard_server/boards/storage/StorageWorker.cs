@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+
+namespace Tovrin.Boards;
+
+/// <summary>The thread that owns the database; jobs that wait together share one commit, and so one flush.</summary>
+internal sealed class StorageWorker : IDisposable
+{
+    private const int MaxBatch = 256;
+
+    private readonly BlockingCollection<Job> _jobs = [];
+    private readonly string _path;
+    private readonly Action<string>? _report;
+    private readonly Thread _thread;
+    private BoardDatabase? _database;
+
+    public StorageWorker(string path, Action<string>? report)
+    {
+        _path = path;
+        _report = report;
+        _thread = new Thread(Serve) { Name = "Leaderboard storage", IsBackground = true };
+        _thread.Start();
+    }
+
+    /// <summary>The work's answer once it is committed, or null if it could not be.</summary>
+    public Task<string?> Run(Func<BoardDatabase, string> work)
+    {
+        var job = new Job(work, new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously));
+        try
+        {
+            _jobs.Add(job);
+        }
+        catch (InvalidOperationException) when (_jobs.IsAddingCompleted)
+        {
+            job.Answer.SetResult(null);
+        }
+        return job.Answer.Task;
+    }
+
+    public void Dispose()
+    {
+        _jobs.CompleteAdding();
+        _thread.Join();
+    }
+
+    private void Serve()
+    {
+        foreach (var first in _jobs.GetConsumingEnumerable())
+        {
+            List<Job> batch = [first];
+            while (batch.Count < MaxBatch && _jobs.TryTake(out var next))
+                batch.Add(next);
+
+            var answers = TryCommit(batch);
+            for (var index = 0; index < batch.Count; index++)
+                batch[index].Answer.SetResult(answers?[index]);
+        }
+        Close();
+    }
+
+    private List<string>? TryCommit(List<Job> batch)
+    {
+        try
+        {
+            return CommitOrStartAfresh(batch);
+        }
+        catch (Exception fault)
+        {
+            // Closing rolls the batch back and forgets the ladders it changed. The next batch opens the file again.
+            Close();
+            _report?.Invoke($"Cannot use {_path}: {fault.Message}");
+            return null;
+        }
+    }
+
+    // Damage is dealt with when it is met, so that opening never has to read the whole file.
+    private List<string> CommitOrStartAfresh(List<Job> batch)
+    {
+        try
+        {
+            return Commit(batch);
+        }
+        catch (Exception fault) when (BoardDatabase.IsDamage(fault))
+        {
+            Close();
+            var aside = BoardDatabase.SetAside(_path);
+            _report?.Invoke($"The leaderboard was damaged and starts afresh. The old file is kept as {aside}");
+            return Commit(batch);
+        }
+    }
+
+    private List<string> Commit(List<Job> batch)
+    {
+        var database = _database ??= new BoardDatabase(_path);
+        return database.Transact(() => batch.ConvertAll(job => job.Work(database)));
+    }
+
+    private void Close()
+    {
+        _database?.Dispose();
+        _database = null;
+    }
+
+    private sealed record Job(Func<BoardDatabase, string> Work, TaskCompletionSource<string?> Answer);
+}
