@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Tovrin.Puzzle;
+
+/// <summary>Saves what the level tools make into a folder, one entry a line so that changes show in a diff.</summary>
+public sealed class ContentWriter(string folder)
+{
+    public string SaveLevels(IEnumerable<Level> levels) =>
+        Save("levels.json", Lines(levels.Select(level => new { level.Tubes, level.Moves })));
+
+    public string SaveStampPatterns(int[][] patterns) =>
+        Save("stamp-patterns.json", $$"""{"EventStampPatternsData":{{Lines(patterns)}}}""");
+
+    private static string Lines<T>(IEnumerable<T> entries) =>
+        $"[\n{string.Join(",\n", entries.Select(entry => JsonSerializer.Serialize(entry)))}\n]";
+
+    /// <summary>Replaces the file in one step, so an interrupted save leaves the old one whole.</summary>
+    private string Save(string name, string json)
+    {
+        Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, name);
+        var draft = path + ".new";
+        File.WriteAllText(draft, json + "\n");
+        File.Move(draft, path, overwrite: true);
+        return path;
+    }
+}
