@@ -2,6 +2,7 @@ using Tovrin.Benchmark;
 
 Section[] sections =
 [
+    HintsSection.Section,
 ];
 
 if (args.FirstOrDefault(name => sections.All(section => section.Name != name)) is { } unknown)
