@@ -43,4 +43,8 @@ public sealed class Picture
         _paint(canvas, into.Size);
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>The bleed in the units of the rectangle that shows the picture.</summary>
+    internal float BleedAt(SKSize size) =>
+        Stretches ? Bleed : Bleed * Math.Max(size.Width / Size.X, size.Height / Size.Y);
 }

@@ -1,0 +1,103 @@
+namespace Tovrin.Engine;
+
+/// <summary>How a picture of fixed shape sits in a rectangle of another shape.</summary>
+public enum PictureFit { Contain, Cover, Stretch }
+
+/// <summary>Shows a picture multiplied by its colour. Without a picture it is a plain sheet of that colour.</summary>
+public sealed class Image(Picture? picture = null) : Graphic
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKPaint Brush = new();
+
+    private Look? _lastLook;
+
+    public Picture? Picture { get; set => Change(ref field, value); } = picture;
+
+    public PictureFit Fit { get; set => Change(ref field, value); }
+
+    protected internal override SKRect Bounds
+    {
+        get
+        {
+            if (Picture == null)
+                return base.Bounds;
+            var frame = Frame(Picture);
+            var bleed = Picture.BleedAt(frame.Size);
+            return SKRect.Inflate(frame, bleed, bleed);
+        }
+    }
+
+    /// <summary>Gives the node the size that the picture was drawn for.</summary>
+    public void UseNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
+
+    protected internal override void Paint(SKCanvas canvas, in PaintContext context)
+    {
+        Brush.ColorFilter = null;
+        Brush.Color = context.Apply(Color);
+        if (Picture == null)
+        {
+            canvas.DrawRect(Bounds, Brush);
+            return;
+        }
+
+        var frame = Frame(Picture);
+        var m = context.ToPixels;
+        var scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        var look = new Look(frame.Size, scale, Color.WithAlpha(255), context.IsGreyed);
+        var last = _lastLook;
+        _lastLook = look;
+
+        // A look that holds is baked to the very pixel. One that is still changing borrows another bake,
+        // and asks for one more frame in case this was the last of the change.
+        var isUnscaled = Vector2.Distance(scale, new Vector2(Viewport.Main.PixelsPerUnit)) < 0.002f;
+        if (last == look || (last == null && isUnscaled))
+        {
+            Draw(canvas, frame, PictureCache.Exact(Picture, look), m, snap: m is { M12: 0, M21: 0, M11: > 0, M22: > 0 });
+            return;
+        }
+
+        Brush.ColorFilter = look.CreateFilter();
+        if (Picture.Stretches && last != null && last.Value.Size != look.Size)
+            DrawVectors(canvas, frame, Picture);
+        else
+            Draw(canvas, frame, PictureCache.Near(Picture, look), m, snap: false);
+        Repaint();
+    }
+
+    protected override void OnDisabled() => _lastLook = null;
+
+    private static void Draw(SKCanvas canvas, SKRect frame, Bake bake, Matrix3x2 toPixels, bool snap)
+    {
+        if (snap)
+        {
+            // On whole pixels this is a plain copy, which is both the sharpest and by far the cheapest.
+            var corner = Vector2.Round(Vector2.Transform(new Vector2(frame.Left, frame.Top), toPixels));
+            canvas.ResetMatrix();
+            canvas.DrawImage(bake.Pixels, corner.X - bake.Margin, corner.Y - bake.Margin, default, Brush);
+            return;
+        }
+
+        var pixel = new SKSize(frame.Width / bake.Inner.Width, frame.Height / bake.Inner.Height);
+        var outer = SKRect.Inflate(frame, bake.Margin * pixel.Width, bake.Margin * pixel.Height);
+        canvas.DrawImage(bake.Pixels, outer, Smooth, Brush);
+    }
+
+    private void DrawVectors(SKCanvas canvas, SKRect frame, Picture picture)
+    {
+        if (Brush.ColorFilter != null || Brush.Color.Alpha < 255)
+            canvas.SaveLayer(Bounds, Brush);
+        picture.Paint(canvas, frame);
+    }
+
+    private SKRect Frame(Picture picture)
+    {
+        var size = Node.Size;
+        if (!picture.Stretches && Fit != PictureFit.Stretch)
+        {
+            var ratio = size / picture.Size;
+            size = picture.Size * (Fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        }
+
+        return SKRect.Create((Node.Width - size.X) / 2, (Node.Height - size.Y) / 2, size.X, size.Y);
+    }
+}

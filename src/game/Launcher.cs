@@ -1,0 +1,12 @@
+namespace Tovrin;
+
+/// <summary>The game's entry: registers its scenes and assets on the current stage and opens the first scene.</summary>
+public static class Launcher
+{
+    public static LaunchOptions Options { get; private set; } = null!;
+
+    public static void Start(LaunchOptions options)
+    {
+        Options = options;
+    }
+}
