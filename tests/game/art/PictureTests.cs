@@ -32,4 +32,33 @@ public class PictureTests
             .. ContactSheet.Of(typeof(Props)),
         ],
         paper: Palette.Brand.Lighter(0.7f));
+
+    [Fact]
+    public void ProgressSheet() => ContactSheet.Check(
+        "progress",
+        [
+            .. ContactSheet.Of("rank", 1, RankArt.Count, RankArt.Badge),
+            .. ContactSheet.Of("chapter", 0, ChapterArt.Count, ChapterArt.Emblem),
+            .. ContactSheet.Of("medal", 0, MedalArt.Count, MedalArt.Medal),
+        ],
+        scale: 1.3f);
+
+    [Fact]
+    public void SpotSheet() => ContactSheet.Check(
+        "spots",
+        [
+            .. ContactSheet.Of(typeof(Spots)),
+            .. ContactSheet.Of("scene", 0, BackgroundArt.Count, BackgroundArt.Thumb),
+        ],
+        paper: Palette.Card);
+
+    [Theory]
+    [InlineData("portrait", 720, 0.39f)]
+    [InlineData("wide", 2800, 0.2f)]
+    public void BackgroundSheet(string shape, float width, float scale) => ContactSheet.Check(
+        "backgrounds-" + shape,
+        ContactSheet.Of("scene", 0, BackgroundArt.Count, BackgroundArt.Scene)
+            .Concat(ContactSheet.Of(typeof(Backdrops))),
+        scale,
+        stretchedTo: new SKSize(width, 1560));
 }

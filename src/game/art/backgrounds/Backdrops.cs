@@ -1,0 +1,33 @@
+namespace Tovrin.Art;
+
+/// <summary>What lies behind the screens other than the board. Each fills a window of any width.</summary>
+public static class Backdrops
+{
+    public static readonly Picture Home = Stage.Filling(stage =>
+    {
+        stage.Sky(new(0xFFE4E8FF), new(0xFFEFECFB), new(0xFFFCEDF5));
+        Lights(stage, new SKColor(0x70FFFFFF));
+        stage.Scatter(0, stage.Floor, 300, spot =>
+        {
+            // The middle is left clear for the cards.
+            if (Math.Abs(spot.X) > 440)
+                stage.Canvas.Bubble(spot.X, spot.Y, spot.Between(20, 64));
+        });
+    });
+
+    public static readonly Picture Win = Stage.Filling(stage =>
+    {
+        stage.Sky(new(0xFF6B5EFF), new(0xFF5582FA), new(0xFF3FA9F5));
+        Lights(stage, new SKColor(0x38FFFFFF));
+        stage.Scatter(0, stage.Floor, 260, spot =>
+            stage.Canvas.Sparkle(spot.X, spot.Y, spot.Between(6, 15), 0x38FFFFFF));
+    });
+
+    /// <summary>Wide, soft patches of light that keep a plain gradient from looking flat.</summary>
+    internal static void Lights(Stage stage, SKColor light)
+    {
+        stage.Row(-280, 1300, spot => stage.Canvas.Haze(spot.X, stage.Floor * 0.24f, 300, 300, light));
+        stage.Row(340, 1200, spot => stage.Canvas.Haze(spot.X, stage.Floor * 0.5f, 280, 280, light));
+        stage.Row(-180, 1100, spot => stage.Canvas.Haze(spot.X, stage.Floor * 0.78f, 260, 240, light));
+    }
+}
