@@ -46,6 +46,7 @@ public sealed class Stage : IDisposable
     internal TweenLoop Tweens { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
     internal AssetCatalog Assets { get; } = new();
+    internal LocalizationState Localization { get; } = new();
 
     /// <summary>Advances the world by one frame.</summary>
     public void Step(float seconds = StepSeconds)
