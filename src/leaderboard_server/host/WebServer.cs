@@ -5,13 +5,13 @@ namespace Tovrin.Boards;
 /// <summary>Puts a <see cref="BoardService"/> on the web: each POST is handed over as its path and body.</summary>
 public static class WebServer
 {
-    public static WebApplication Create(string urls, BoardService boards)
+    public static WebApplication Create(string urls, BoardService boards, LogLevel logLevel = LogLevel.Information)
     {
         // Settings such as the certificate come from the environment, or an appsettings.json beside the program.
         var builder = WebApplication.CreateBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(urls);
-        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+        builder.Logging.SetMinimumLevel(logLevel).AddSimpleConsole(console => console.SingleLine = true);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 
         // A failure to start is thrown to the caller, who reports it.

@@ -1,0 +1,69 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Tovrin.Boards.Tests;
+
+/// <summary>Boards in a fresh folder, in the last second of a Sunday that also ends a month.</summary>
+public abstract class BoardFixture : IDisposable
+{
+    private protected const int Weekly = 1;
+    private protected const int Monthly = 2;
+    private protected const int Country = 3;
+    private protected const int Week = 12;
+    private protected const int Month = 2;
+
+    protected BoardFixture() => Boards = Open();
+
+    private protected SimulatedDevice Ada { get; } = new("device-of-ada");
+    private protected SimulatedDevice Bo { get; } = new("device-of-bo");
+    private protected SimulatedDevice Cy { get; } = new("device-of-cy");
+    private protected SetClock Clock { get; } = new(new DateTimeOffset(2024, 3, 31, 23, 59, 59, TimeSpan.Zero));
+    private protected string Folder { get; } = Directory.CreateTempSubdirectory("tovrin-boards-").FullName;
+    private protected List<string> Reports { get; } = [];
+    private protected BoardService Boards { get; private set; }
+    private protected string DatabasePath => Path.Combine(Folder, "leaderboard.db");
+
+    public void Dispose()
+    {
+        Boards.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    private protected BoardService Open(Scrambling? scrambling = null) =>
+        new(DatabasePath, Clock, scrambling ?? Scrambling.Default, Reports.Add);
+
+    private protected void Restart(Scrambling? scrambling = null)
+    {
+        Boards.Dispose();
+        Boards = Open(scrambling);
+    }
+
+    private protected string Send(Post post) => Boards.Answer(post.Path, post.Body);
+
+    private protected JsonNode Ask(Post post) => JsonNode.Parse(Send(post))!;
+
+    private protected void Play(params IEnumerable<Post> posts) =>
+        Assert.All(posts, post => Assert.Null(Ask(post)["error"]));
+
+    private protected (int? Rank, int Score) Result(Post post, int board)
+    {
+        var result = Ask(post)[$"p{board}"]!;
+        return ((int?)result["rank"], (int)result["score"]!);
+    }
+
+    private protected (int? Rank, int Score) Current(SimulatedDevice device, int board) =>
+        Result(device.Leaderboard(board), board);
+
+    private protected string[] Names(SimulatedDevice asker, int board) =>
+        [.. Ask(asker.Leaderboard(board))[$"l{board}"]!["nicknames"]!.AsArray().Select(name => (string)name!)];
+
+    /// <summary>Runs a statement from outside, as an operator would.</summary>
+    private protected object? RunSql(string text)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(text, connection);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,50 @@
+using System.Text.Json.Nodes;
+
+namespace Tovrin.Boards.Tests;
+
+/// <summary>One request as it goes over the wire.</summary>
+internal sealed record Post(string Path, string Body)
+{
+    public async Task<string> SendAsync(HttpClient client)
+    {
+        using var response = await client.PostAsync(Path, new StringContent(Body, null, "application/json"));
+        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    }
+}
+
+/// <summary>Writes the requests of one player's game, for the server's tests and its benchmark.</summary>
+internal sealed class SimulatedDevice(string id, Scrambling? scrambling = null)
+{
+    // The protocol version, the device's time and its time zone.
+    private const string Header = "2/1700000000/-5";
+
+    private readonly Scrambling _constants = scrambling ?? Scrambling.Default;
+
+    public Post User(string country, string nickname) =>
+        new("/user", new JsonObject { ["i"] = id, ["c"] = country, ["n"] = nickname }.ToJsonString());
+
+    public Post Score(long score) => Scrambled("/score", $"{Header}/{score}");
+
+    public Post Leaderboard(int board, bool all = false) =>
+        Scrambled("/leaderboard", $"{Header}/{(all ? 0 : board)}/{board}");
+
+    public Post Rank(int board, long period) => Scrambled("/rank", $"{Header}/{period}/{board}");
+
+    public Post Scrambled(string path, string payload, int checksumError = 0)
+    {
+        var key = Random.Shared.Next(_constants.KeyMin, _constants.KeyMax + 1);
+        var run = Random.Shared.GetString("0123456789", Random.Shared.Next(_constants.RunMin, _constants.RunMax));
+        var clear = $"{run}{_constants.FixedDigit}/{payload}";
+        var digits = $"{clear}/{clear.Sum(code => code) + checksumError}"
+            .Select((code, position) => $"{(key + position * _constants.Step + code + _constants.Addend) % 16:x}");
+        return new Post(path, new JsonObject { ["i"] = id, ["d"] = $"{key:x}{string.Concat(digits)}" }.ToJsonString());
+    }
+}
+
+/// <summary>A clock that shows whatever time it was last given.</summary>
+internal sealed class SetClock(DateTimeOffset now) : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = now;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}
