@@ -3,6 +3,7 @@ using Tovrin.Benchmark;
 Section[] sections =
 [
     HintsSection.Section,
+    ServerBenchmark.Section,
 ];
 
 if (args.FirstOrDefault(name => sections.All(section => section.Name != name)) is { } unknown)
