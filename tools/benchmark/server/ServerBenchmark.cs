@@ -1,6 +1,6 @@
-using Microsoft.Extensions.Logging;
 using Tovrin.Boards;
 using Tovrin.Boards.Tests;
+using LogLevel = Microsoft.Extensions.Logging.LogLevel;
 
 namespace Tovrin.Benchmark;
 
