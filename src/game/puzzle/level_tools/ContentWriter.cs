@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tovrin.Puzzle;
@@ -14,14 +15,11 @@ public sealed class ContentWriter(string folder)
     private static string Lines<T>(IEnumerable<T> entries) =>
         $"[\n{string.Join(",\n", entries.Select(entry => JsonSerializer.Serialize(entry)))}\n]";
 
-    /// <summary>Replaces the file in one step, so an interrupted save leaves the old one whole.</summary>
     private string Save(string name, string json)
     {
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, name);
-        var draft = path + ".new";
-        File.WriteAllText(draft, json + "\n");
-        File.Move(draft, path, overwrite: true);
+        SafeFile.Replace(path, Encoding.UTF8.GetBytes(json + "\n"));
         return path;
     }
 }

@@ -21,6 +21,7 @@ public sealed class MoveSearch
     private readonly Dictionary<ulong, int> _fewestMovesTo = [];
     private PriorityQueue<int, long> _open = new();
     private int _greed = 1;
+    private int currentMoves;
 
     private MoveSearch(in Position start, MoveRule rule)
     {
@@ -29,15 +30,14 @@ public sealed class MoveSearch
     }
 
     /// <summary>A win made of sensible moves, or null when there is none or the budget runs out first.</summary>
-    public static IReadOnlyList<Move>? FindWin(in Position start, int budget = NodeBudget)
+    public static IReadOnlyList<Move>? FindWin(in Position start, int maxMoves = NodeBudget)
     {
         var search = new MoveSearch(start, MoveRules.Candidates);
-        var patience = (int)(budget * PatientShare);
-        if (search.Run(patience) is { } shortest)
+        if (search.Run((int)(maxMoves * PatientShare)) is { } shortest)
             return shortest;
 
         search.Hurry();
-        return search.Run(budget - patience);
+        return search.Run(maxMoves);
     }
 
     /// <summary>The true shortest win over all legal moves, with no budget; null proves there is none.</summary>
@@ -48,9 +48,10 @@ public sealed class MoveSearch
     public static bool HasSensibleWin(in Position start) =>
         new MoveSearch(start, MoveRules.Candidates).Run(int.MaxValue) is not null;
 
-    private List<Move>? Run(int budget)
+    /// <summary>Goes on until a win turns up or so many positions have been expanded in all.</summary>
+    private List<Move>? Run(int maxMoves)
     {
-        for (var expanded = 0; expanded < budget && _open.TryDequeue(out var index, out _);)
+        while (currentMoves < maxMoves && _open.TryDequeue(out var index, out _))
         {
             var node = _nodes[index];
             if (node.Position.IsWon)
@@ -60,7 +61,7 @@ public sealed class MoveSearch
             if (_fewestMovesTo[node.Position.Key] < node.Depth)
                 continue;
 
-            expanded++;
+            currentMoves++;
             _rule(node.Position, _moves);
             foreach (var move in _moves)
                 Reach(node.Position.After(move), index, move, node.Depth + 1);

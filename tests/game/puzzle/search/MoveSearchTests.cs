@@ -19,7 +19,7 @@ public class MoveSearchTests
     {
         var start = BoardText.Position("1212 2121 - -");
 
-        Assert.Null(MoveSearch.FindWin(start, budget: 5));
+        Assert.Null(MoveSearch.FindWin(start, maxMoves: 5));
         Assert.Equal(7, MoveSearch.FindWin(start)?.Count);
     }
 
