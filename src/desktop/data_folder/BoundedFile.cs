@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace Tovrin.Desktop;
+
+/// <summary>
+/// A text file that grows a line at a time, from any thread, and drops its older half when it reaches its limit.
+/// It is for records that the game can do without, so a line that cannot be written is lost, never thrown about.
+/// </summary>
+public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultMaxBytes)
+{
+    public const int DefaultMaxBytes = 1024 * 1024;
+
+    private readonly Lock _gate = new();
+
+    /// <summary>Hands the line to the system at once, so that it survives a crash, and tells whether it could.</summary>
+    public bool AppendLine(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        if (bytes.Length > maxBytes / 2)
+            return false;
+
+        lock (_gate)
+        {
+            try
+            {
+                var file = new FileInfo(path);
+                if (!file.Exists)
+                    file.Directory?.Create();
+                else if (file.Length + bytes.Length > maxBytes)
+                    DropOlderHalf();
+                Append(bytes);
+                return true;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
+
+    private void Append(byte[] line)
+    {
+        using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, 0);
+
+        // A full disk or a power cut can leave half a line, which must not swallow the next one.
+        if (file.Length > 0)
+        {
+            file.Seek(-1, SeekOrigin.End);
+            if (file.ReadByte() != '\n')
+                file.WriteByte((byte)'\n');
+        }
+
+        file.Write(line);
+    }
+
+    private void DropOlderHalf()
+    {
+        var tail = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
+        var temporary = path + ".tmp";
+        File.WriteAllBytes(temporary, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        File.Move(temporary, path, overwrite: true);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tovrin.Desktop;
+
+/// <summary>The folder that holds all of a player's files, claimed by one running game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "tovrin.lock";
+    private const string ProbeName = "tovrin.probe";
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string root, FileStream held)
+    {
+        Root = root;
+        _lock = held;
+        Log = new BoundedFile(PathOf("tovrin.log"));
+    }
+
+    /// <summary>The user's application-data folder for the game.</summary>
+    public static string DefaultRoot
+    {
+        get
+        {
+            var applicationData = Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+            return applicationData.Length > 0
+                ? Path.Combine(applicationData, "Tovrin")
+                : throw new StartupException("this user has no home folder; name a data folder with --data-dir");
+        }
+    }
+
+    public string Root { get; }
+
+    public BoundedFile Log { get; }
+
+    /// <summary>Makes the folder if need be, and holds it until disposed of or until the process dies.</summary>
+    /// <exception cref="StartupException">It cannot be written, or another copy of the game holds it.</exception>
+    public static DataFolder Claim(string root)
+    {
+        FileStream? held = null;
+        try
+        {
+            Directory.CreateDirectory(root);
+            held = Lock(root);
+
+            // The lock file may date from a time when the folder could still be written.
+            File.Create(Path.Combine(root, ProbeName), 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(root, held);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            held?.Dispose();
+            throw new StartupException($"the data folder {root} cannot be written: {error.Message}");
+        }
+    }
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    public void Dispose() => _lock.Dispose();
+
+    private static FileStream Lock(string root)
+    {
+        var path = Path.Combine(root, LockName);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new StartupException($"another copy of Tovrin is already using the data folder {root}");
+        }
+    }
+}
