@@ -8,12 +8,12 @@ namespace Tovrin.Desktop;
 /// <summary>Reads the options of <c>tovrin</c>.</summary>
 public static class CommandLine
 {
-    private const int SmallestSide = 200;
+    private const int SmallestSide = NativeWindow.SmallestSide;
     private const int LargestSide = 8192;
 
     /// <summary>The options to start with, or null when the help or the version was asked for and printed.</summary>
     /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
-    public static LaunchOptions? Read(string[] args)
+    public static CommandOptions? Read(string[] args)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -48,7 +48,7 @@ public static class CommandLine
             return null;
         }
 
-        return new LaunchOptions
+        return new CommandOptions
         {
             DataDir = parsed.GetValue(dataDir),
             Size = parsed.GetValue(size),

@@ -1,1 +1,21 @@
-return 0;
+using Tovrin.Desktop;
+
+const int Failed = 1;
+const int BadUsage = 2;
+
+var exitCodeOnRefusal = BadUsage;
+try
+{
+    // A plain start does not pay for loading the parser.
+    if ((args.Length == 0 ? new CommandOptions() : CommandLine.Read(args)) is not { } options)
+        return 0;
+
+    exitCodeOnRefusal = Failed;
+    DesktopHost.Run(options);
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine($"tovrin: {refusal.Message}");
+    return exitCodeOnRefusal;
+}

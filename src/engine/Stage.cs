@@ -29,6 +29,9 @@ public sealed class Stage : IDisposable
 
     public Viewport Viewport { get; } = new();
 
+    /// <summary>What the host plays through its audio device, if it has one.</summary>
+    public Mixer Mixer { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     public bool QuitRequested { get; internal set; }
@@ -72,7 +75,7 @@ public sealed class Stage : IDisposable
     {
         if (IsPaused == paused)
             return;
-        IsPaused = paused;
+        IsPaused = Mixer.IsPaused = paused;
         Components.Broadcast(component => component.OnPauseChanged(paused));
         Preferences.Commit();
     }

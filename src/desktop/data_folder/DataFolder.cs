@@ -12,7 +12,6 @@ public sealed class DataFolder : IDisposable
     {
         Root = root;
         _lock = held;
-        Log = new BoundedFile(PathOf("tovrin.log"));
     }
 
     /// <summary>The user's application-data folder for the game.</summary>
@@ -29,8 +28,6 @@ public sealed class DataFolder : IDisposable
     }
 
     public string Root { get; }
-
-    public BoundedFile Log { get; }
 
     /// <summary>Makes the folder if need be, and holds it until disposed of or until the process dies.</summary>
     /// <exception cref="StartupException">It cannot be written, or another copy of the game holds it.</exception>

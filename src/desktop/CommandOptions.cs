@@ -10,7 +10,7 @@ public enum RendererChoice
 }
 
 /// <summary>What the command line asks for.</summary>
-public sealed record LaunchOptions
+public sealed record CommandOptions
 {
     /// <summary>The data folder, or null for the user's own.</summary>
     public string? DataDir { get; init; }

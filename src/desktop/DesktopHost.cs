@@ -1,0 +1,61 @@
+namespace Tovrin.Desktop;
+
+/// <summary>Gives the game a window, a data folder, a device and a network, and runs it until it ends.</summary>
+internal static class DesktopHost
+{
+    private const string ProductName = "Tovrin";
+
+    private static string Version => typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
+
+    /// <exception cref="StartupException">The game could not start.</exception>
+    public static void Run(CommandOptions options)
+    {
+        // Everything that can refuse comes before the first write, so that a refusal leaves the disk as it was.
+        var root = options.DataDir ?? DataFolder.DefaultRoot;
+        var settings = DesktopSettings.Load(root);
+        Display.Connect(ProductName, Version);
+        using var window = NativeWindow.Open(ProductName, options.Size ?? Display.PortraitFit(), options.Renderer);
+        using var folder = DataFolder.Claim(root);
+
+        using var log = new LogFile(folder);
+        using var signals = new QuitSignals();
+        EngineLog.Info($"{ProductName} {Version} is starting");
+        try
+        {
+            Play(window, folder, settings, options, signals);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Errors inside a frame are caught there, so this is a file that start-up cannot do without.
+            EngineLog.Exception(error);
+            throw new StartupException(error.Message);
+        }
+
+        EngineLog.Info($"{ProductName} has quit");
+    }
+
+    private static void Play(
+        NativeWindow window, DataFolder folder, DesktopSettings settings, CommandOptions options, QuitSignals signals)
+    {
+        var time = TimeProvider.System;
+        using var preferences = new SqlitePreferenceStore(folder.PathOf("preferences.db"));
+        using var device = new DesktopDevice(DeviceIdentifier.LoadOrCreate(folder.PathOf("device-id")));
+        using var http = new HttpWebClient(HttpWebClient.DefaultTimeout);
+        using var web = new EmbeddedLeaderboard(folder.PathOf("leaderboard.db"), time, settings.Scrambling, http);
+        var platform = new Platform
+        {
+            ProductName = ProductName,
+            Version = Version,
+            DataFolder = folder.Root,
+            Time = time,
+            Seed = Random.Shared.Next(),
+            Preferences = preferences,
+            Device = device,
+            Web = web,
+        };
+
+        using var stage = GameProcess.Start(platform, settings.ToLaunchOptions() with { Development = options.Dev });
+        using var loop = new FrameLoop(window, stage, signals);
+        loop.Run();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tovrin.Desktop;
+
+/// <summary>Keeps the window showing the stage, at the window's size, doing nothing while nothing changes.</summary>
+internal sealed class WindowPainter(NativeWindow window, Viewport viewport) : IDisposable
+{
+    private readonly Renderer _renderer = new();
+    private bool _hasSurface;
+    private bool _isBlank;
+    private bool _wasExposed;
+
+    /// <summary>Takes on the window's present size.</summary>
+    public void Resize()
+    {
+        viewport.Resize(window.PixelSize.Width, window.PixelSize.Height);
+        _hasSurface = false;
+    }
+
+    /// <summary>The system has lost what the window showed, and needs all of it again.</summary>
+    public void Expose() => _wasExposed = true;
+
+    public void Paint()
+    {
+        if (!_hasSurface)
+            _isBlank = _hasSurface = window.Screen.Resize();
+        if (!_hasSurface)
+            return;
+
+        var damage = _renderer.FindChanges();
+        if (_isBlank)
+            _renderer.DrawAll(window.Screen.Surface.Canvas);
+        else if (damage.Count > 0)
+            _renderer.DrawChanges(window.Screen.Surface.Canvas);
+
+        if (_isBlank || _wasExposed)
+            window.Screen.Present([SKRectI.Create(viewport.Width, viewport.Height)]);
+        else if (damage.Count > 0)
+            window.Screen.Present(damage);
+        _isBlank = _wasExposed = false;
+    }
+
+    public void Dispose() => _renderer.Dispose();
+}
