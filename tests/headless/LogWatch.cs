@@ -26,6 +26,20 @@ public sealed class LogWatch : IDisposable
         _expected.Clear();
     }
 
+    /// <summary>Throws a failure again together with the errors logged before it, if there were any.</summary>
+    public void Explain(Exception failure)
+    {
+        var errors = Snapshot().Where(entry => entry.Level >= LogLevel.Error).Take(3).ToList();
+        _expected.Clear();
+        lock (_entries)
+            _entries.Clear();
+        if (errors.Count > 0)
+        {
+            var logged = string.Join('\n', errors.Select(error => $"{error.Text}\n{error.Stack}"));
+            throw new InvalidOperationException($"{failure.Message}\nLogged before that:\n{logged}", failure);
+        }
+    }
+
     public void Dispose()
     {
         EngineLog.Written -= Keep;

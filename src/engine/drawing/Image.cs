@@ -6,7 +6,6 @@ public enum PictureFit { Contain, Cover, Stretch }
 /// <summary>Shows a picture multiplied by its colour. Without a picture it is a plain sheet of that colour.</summary>
 public sealed class Image(Picture? picture = null) : Graphic
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Brush = new();
 
     private Look? _lastLook;
@@ -52,7 +51,11 @@ public sealed class Image(Picture? picture = null) : Graphic
         var isUnscaled = Vector2.Distance(scale, new Vector2(Viewport.Main.PixelsPerUnit)) < 0.002f;
         if (last == look || (last == null && isUnscaled))
         {
-            Draw(canvas, frame, PictureCache.Exact(Picture, look), m, snap: m is { M12: 0, M21: 0, M11: > 0, M22: > 0 });
+            var bake = PictureCache.Exact(Picture, look);
+            if (m is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
+                bake.Copy(canvas, Vector2.Transform(new Vector2(frame.Left, frame.Top), m), Brush);
+            else
+                bake.Draw(canvas, frame, Brush);
             return;
         }
 
@@ -60,27 +63,11 @@ public sealed class Image(Picture? picture = null) : Graphic
         if (Picture.Stretches && last != null && last.Value.Size != look.Size)
             DrawVectors(canvas, frame, Picture);
         else
-            Draw(canvas, frame, PictureCache.Near(Picture, look), m, snap: false);
+            PictureCache.Near(Picture, look).Draw(canvas, frame, Brush);
         Repaint();
     }
 
     protected override void OnDisabled() => _lastLook = null;
-
-    private static void Draw(SKCanvas canvas, SKRect frame, Bake bake, Matrix3x2 toPixels, bool snap)
-    {
-        if (snap)
-        {
-            // On whole pixels this is a plain copy, which is both the sharpest and by far the cheapest.
-            var corner = Vector2.Round(Vector2.Transform(new Vector2(frame.Left, frame.Top), toPixels));
-            canvas.ResetMatrix();
-            canvas.DrawImage(bake.Pixels, corner.X - bake.Margin, corner.Y - bake.Margin, default, Brush);
-            return;
-        }
-
-        var pixel = new SKSize(frame.Width / bake.Inner.Width, frame.Height / bake.Inner.Height);
-        var outer = SKRect.Inflate(frame, bake.Margin * pixel.Width, bake.Margin * pixel.Height);
-        canvas.DrawImage(bake.Pixels, outer, Smooth, Brush);
-    }
 
     private void DrawVectors(SKCanvas canvas, SKRect frame, Picture picture)
     {

@@ -1,0 +1,56 @@
+namespace Tovrin.Harness;
+
+/// <summary>What a test may arrange before the game starts.</summary>
+public sealed class GameSetup(string dataFolder) : IDisposable
+{
+    /// <summary>The clock, the device, the network and the log.</summary>
+    public Surroundings World { get; } = new(dataFolder);
+
+    public LaunchOptions Options { get; set; } = new()
+    {
+        LeaderboardAddress = "https://boards.test",
+        Scrambling = new ScramblingConstants(0, 15, 2, 5, 7, 3, 5),
+    };
+
+    public SKSizeI Window { get; set; } = new(540, 1170);
+
+    /// <summary>Values put into the preference store first: each an int or a string.</summary>
+    public Dictionary<string, object?> Preferences { get; } = [];
+
+    /// <summary>When false, the script gets the game at its very first frame.</summary>
+    public bool WaitsForBoot { get; set; } = true;
+
+    /// <summary>Makes the player one who has passed both tutorials and reached a level, counted from 0.</summary>
+    public GameSetup AtLevel(int level, int boosters = 5)
+    {
+        Preferences["Version"] = "1.1.12";
+        Preferences["PassedTutorial1"] = Preferences["PassedTutorial2"] = 1;
+        Preferences["Progress"] = $$"""
+            {"ModeId":1,"MaxLevel":{{level}},"CurrentLevel":{{level}},"SumScore":0,"BackgroundIndex":0,"CapIndex":0,
+            "BallIndex":0,"ExtraTubes":{{boosters}},"Sink":{{boosters}},"Hint":{{boosters}},"Undo":{{boosters}},"Moves":0}
+            """;
+        return this;
+    }
+
+    /// <summary>Writes the remote values that the game will find.</summary>
+    public GameSetup WithRemoteValues(params (string Key, string Value)[] values)
+    {
+        var json = System.Text.Json.JsonSerializer.Serialize(values.ToDictionary());
+        File.WriteAllText(Path.Combine(World.DataFolder, "remote-config.json"), json);
+        return this;
+    }
+
+    public void Dispose() => World.Dispose();
+
+    internal Platform CreatePlatform()
+    {
+        var platform = World.CreatePlatform();
+        if (Preferences.Count > 0)
+        {
+            platform.Preferences.ReadAll();
+            platform.Preferences.Write(Preferences);
+        }
+
+        return platform;
+    }
+}
