@@ -18,7 +18,7 @@ public static class Backdrops
     public static readonly Picture Win = Stage.Filling(stage =>
     {
         stage.Sky(new(0xFF6B5EFF), new(0xFF5582FA), new(0xFF3FA9F5));
-        Lights(stage, new SKColor(0x38FFFFFF));
+        Lights(stage, new SKColor(0x30FFFFFF));
         stage.Scatter(0, stage.Floor, 260, spot =>
             stage.Canvas.Sparkle(spot.X, spot.Y, spot.Between(6, 15), 0x38FFFFFF));
     });
@@ -26,8 +26,8 @@ public static class Backdrops
     /// <summary>Wide, soft patches of light that keep a plain gradient from looking flat.</summary>
     internal static void Lights(Stage stage, SKColor light)
     {
-        stage.Row(-280, 1300, spot => stage.Canvas.Haze(spot.X, stage.Floor * 0.24f, 300, 300, light));
-        stage.Row(340, 1200, spot => stage.Canvas.Haze(spot.X, stage.Floor * 0.5f, 280, 280, light));
-        stage.Row(-180, 1100, spot => stage.Canvas.Haze(spot.X, stage.Floor * 0.78f, 260, 240, light));
+        stage.Light(-0.8f, 0.24f, light);
+        stage.Light(0.9f, 0.5f, light);
+        stage.Light(-0.5f, 0.8f, light);
     }
 }

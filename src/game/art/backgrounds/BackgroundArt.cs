@@ -31,6 +31,7 @@ public static class BackgroundArt
         var frame = SKRect.Create(ThumbSize, ThumbSize);
         using (canvas.Inside(frame, ThumbRadius))
             Stage.Paint(canvas, frame.Size, ThumbStage, Scenery[index].Paint);
+        canvas.Frame(frame, ThumbRadius, 2, Palette.Text.WithOpacity(0.07f));
     });
 
     /// <summary>A scene that fills a window of any width.</summary>

@@ -40,8 +40,8 @@ internal static class LandScenes
         stage.Hills(390, 60, 900, -0.1f, Ink.Down(new(0xFFFFDDA8), new(0xFFFBC48C)));
         stage.Row(110, 640, spot => canvas.Cactus(spot.X, floor - 290, 84, 0xFFA9C995));
         stage.Hills(320, 100, 1000, 0.3f, Ink.Down(new(0xFFFBC78D), new(0xFFF3A877)));
-        stage.Row(-290, 1000, spot => canvas.Cactus(spot.X, floor - 280, 220, 0xFF6DB88E));
-        stage.Row(306, 780, spot => canvas.Cactus(spot.X, floor - 130, 170, 0xFF5FAF8A));
+        stage.Row(-290, 1000, spot => canvas.Cactus(spot.X, floor - 270, 220, 0xFF6DB88E));
+        stage.Row(296, 1560, spot => canvas.Cactus(spot.X, floor - 130, 170, 0xFF5FAF8A));
         stage.Hills(180, 90, 780, -0.36f, Ink.Down(new(0xFFF2A873), new(0xFFE68F6C)));
         stage.Scatter(floor - 80, floor, 120, spot =>
             canvas.Oval(spot.X, spot.Y, spot.Between(8, 20), 6, 0xFFD97F62));
@@ -55,14 +55,14 @@ internal static class LandScenes
         stage.Row(130, 700, spot => canvas.Mountain(spot.X, floor - 280, spot.Between(330, 390), 0xFFBFCEF3));
         stage.Row(20, 62, spot => canvas.Pine(spot.X, floor - 306, spot.Between(66, 108), 0xFFA2C6DC));
         stage.Hills(350, 46, 900, 0.3f, Ink.Down(SKColors.White, new(0xFFD3E2FA)));
-        stage.Row(236, 1180, spot => canvas.Cabin(spot.X, floor - 280, 128, 0xFFDB9482));
-        stage.Row(-312, 690, spot =>
+        stage.Row(236, 1720, spot => canvas.Cabin(spot.X, floor - 280, 128, 0xFFDB9482));
+        stage.Row(-312, 860, spot =>
         {
             canvas.Pine(spot.X + 76, floor - 268, 160, 0xFF7FBAC0);
             canvas.Pine(spot.X, floor - 230, 250, 0xFF63A9B0);
         });
         stage.Hills(220, 70, 820, -0.3f, Ink.Down(SKColors.White, new(0xFFDCE8FB)));
-        stage.Row(-270, 1240, spot => canvas.Snowman(spot.X, floor - 50, 170, 0xFFF2748A));
+        stage.Row(280, 1300, spot => canvas.Snowman(spot.X, floor - 76, 150, 0xFFF2748A));
         stage.Scatter(0, floor, 110, spot => canvas.Disc(spot.X, spot.Y, spot.Between(3, 7), 0xC8FFFFFF));
         stage.Scatter(10, 350, 170, spot => canvas.Snowflake(spot.X, spot.Y, spot.Between(14, 32), 0xFFF4F8FF));
     }

@@ -20,25 +20,29 @@ internal static class SkyScenes
         stage.Sky(new(0xFFB9D9FF), new(0xFFE8EFFF), new(0xFFFFEFE6), new(0xFFFFDCD2));
         canvas.Rainbow(0, floor - 220, 400, 0.42f);
         Clouds(stage, 250);
-        stage.Row(-262, 900, spot => canvas.HotAirBalloon(spot.X, 270 + spot.Index % 2 * 190, 96, 0xFFFF8FA3));
-        stage.Row(276, 760, spot => canvas.HotAirBalloon(spot.X, 290 - spot.Index % 2 * 130, 56, 0xFF8FA8FA));
+        stage.Row(-262, 900, spot => canvas.HotAirBalloon(
+            spot.X, 270 + Math.Abs(spot.Index) * 330, 96, spot.InTurn(0xFFFF8FA3, 0xFFFFB866, 0xFFB79AF5)));
+        stage.Row(276, 760, spot => canvas.HotAirBalloon(
+            spot.X, 290 + Math.Abs(spot.Index % 2) * 150, 56, spot.InTurn(0xFF8FA8FA, 0xFF6FD3B8, 0xFFFF9CCB)));
         stage.Row(60, 1020, spot => canvas.HotAirBalloon(spot.X, 52, 30, 0xFFFFC46B));
         CloudBank(stage, 300, 150, 0xFFEBDDFA);
-        stage.Row(290, 830, spot => canvas.HotAirBalloon(spot.X, floor - spot.Between(360, 420), 76, 0xFF6FD3B8));
+        stage.Row(290, 830, spot => canvas.HotAirBalloon(
+            spot.X, floor - spot.Between(400, 480), 76, spot.InTurn(0xFF6FD3B8, 0xFF8FA8FA, 0xFFFFC46B)));
         CloudBank(stage, 200, 170, 0xFFFBEFFB);
-        CloudBank(stage, 90, 190, 0xFFFFFFFF);
+        CloudBank(stage, 90, 190, 0xFFFFFAFD);
     }
 
     public static void Space(Stage stage)
     {
         var (canvas, floor) = (stage.Canvas, stage.Floor);
         stage.Sky(new(0xFFADA6F5), new(0xFFDDD8FC), new(0xFFE6DFFD), new(0xFFC3C6FA));
-        stage.Row(240, 1100, spot => canvas.Haze(spot.X, floor * 0.3f, 340, 220, new SKColor(0x80FFD0EE)));
-        stage.Row(-240, 1200, spot => canvas.Haze(spot.X, floor * 0.62f, 340, 220, new SKColor(0x80C4ECFF)));
+        stage.Light(0.65f, 0.3f, 0x80FFD0EE);
+        stage.Light(-0.65f, 0.6f, 0x80C4ECFF);
         stage.Scatter(0, floor - 260, 90, spot => canvas.Disc(spot.X, spot.Y, spot.Between(1.5f, 3.6f), 0xD0FFFFFF));
         stage.Scatter(0, floor - 260, 230, spot => canvas.Sparkle(spot.X, spot.Y, spot.Between(8, 19), 0xF0FFFFFF));
-        stage.Row(-240, 1050, spot => canvas.RingedPlanet(spot.X, 256 + spot.Index % 2 * 130, 118, 0xFFFFA9A0));
-        stage.Row(-300, 880, spot =>
+        stage.Row(-240, 1050, spot => canvas.RingedPlanet(
+            spot.X, 256 + Math.Abs(spot.Index) * 300, 118, spot.InTurn(0xFFFFA9A0, 0xFF8FD6E8, 0xFFFFCB7D)));
+        stage.Row(-300, 1750, spot =>
             canvas.Disc(spot.X, floor - 330, 92, Ink.Down(new(0xFFB5F0EC), new(0xFF86B9F7))));
         canvas.Stroke("M244 322Q170 420 40 440", 9, Ink.Across(new(0x00FFFFFF), new(0xC0FFFFFF)));
         canvas.Rocket(282, 262, 74, 0xFFFF7F9C, 32);
@@ -55,9 +59,9 @@ internal static class SkyScenes
     /// <summary>A few white clouds that drift about a height.</summary>
     public static void Clouds(Stage stage, float y)
     {
-        stage.Row(190, 610, spot =>
+        stage.Row(190, 760, spot =>
             stage.Canvas.Cloud(spot.X, y + spot.Between(-20, 80), spot.Between(80, 112), 0xD8FFFFFF));
-        stage.Row(-110, 470, spot =>
+        stage.Row(-110, 620, spot =>
             stage.Canvas.Cloud(spot.X, y - spot.Between(130, 210), spot.Between(48, 70), 0xA0FFFFFF));
     }
 

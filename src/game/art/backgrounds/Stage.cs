@@ -2,7 +2,7 @@ namespace Tovrin.Art;
 
 /// <summary>
 /// The space that a scene is composed in, of any width and height. The origin is the middle of its top edge. Scenery
-/// is laid out from the middle, so a wider window shows more of the same scene and nothing in it moves.
+/// is laid out from the middle, so a wider window shows more of the same scene.
 /// </summary>
 internal sealed class Stage(SKCanvas canvas, float width, float height)
 {
@@ -33,6 +33,10 @@ internal sealed class Stage(SKCanvas canvas, float width, float height)
     }
 
     public void Sky(params SKColor[] colors) => canvas.Box(Above(height), 0, Ink.Down(colors));
+
+    /// <summary>A soft light that grows with the stage, placed across (-1 to 1) and down (0 to 1) it.</summary>
+    public void Light(float across, float down, SKColor color) =>
+        canvas.Haze(across * Right, down * height, 0.95f * Right, 0.17f * height + 0.04f * width, color);
 
     /// <summary>Level ground or water, up to a height above the floor.</summary>
     public void Plain(float rise, Ink ink) => canvas.Box(Above(rise), 0, ink);
@@ -88,6 +92,10 @@ internal sealed class Spot(float x, float y, int index, int salt)
         mixed = (mixed ^ (mixed >> 13)) * 0xC2B2AE35;
         return float.Lerp(low, high, (mixed >> 8) / (float)(1 << 24));
     }
+
+    /// <summary>The colours in turn along the row, the first at the place that was asked for.</summary>
+    public SKColor InTurn(params ReadOnlySpan<uint> colors) =>
+        colors[(index % colors.Length + colors.Length) % colors.Length];
 
     public SKColor OneOf(params ReadOnlySpan<uint> colors) => colors[(int)Between(0, colors.Length) % colors.Length];
 }

@@ -21,7 +21,7 @@ internal static class WaterScenes
         });
         stage.Plain(420, Ink.Down(new(0xFF92D9F2), new(0xFF8FE8E2), new(0xFFB8F5E6)));
         Ripples(stage, 410, 270);
-        stage.Row(30, 760, spot => canvas.Sailboat(spot.X, floor - spot.Between(350, 380), 120, 0xFFF7847F));
+        stage.Row(30, 1080, spot => canvas.Sailboat(spot.X, floor - spot.Between(350, 380), 120, 0xFFF7847F));
         stage.Hills(262, 30, 330, 0.1f, 0xC0FFFFFF);
         stage.Hills(240, 44, 660, 0.3f, Ink.Down(new(0xFFFFEFC6), new(0xFFFAD9A0)));
         stage.Row(-330, 1080, spot => canvas.Palm(spot.X, floor - 150, 400, 0xFF5CC795, 4));
@@ -41,7 +41,8 @@ internal static class WaterScenes
         });
         stage.Row(0, 120, spot => canvas.Oval(spot.X, -6, 76, 40, 0xFFE6FCFD));
         stage.Scatter(60, floor - 200, 210, spot => canvas.Bubble(spot.X, spot.Y, spot.Between(7, 20)));
-        stage.Row(276, 940, spot => canvas.Jellyfish(spot.X, 270 + spot.Index % 2 * 150, 68, 0xFFE2A6F0));
+        stage.Row(276, 940, spot => canvas.Jellyfish(
+            spot.X, 270 + Math.Abs(spot.Index) * 380, 68, spot.InTurn(0xFFE2A6F0, 0xFFFFA9C9)));
         stage.Row(-246, 820, spot => Shoal(canvas, spot.X, spot.Between(240, 280), 0xFFFFAE70));
         stage.Row(90, 700, spot => Shoal(canvas, spot.X, floor - spot.Between(350, 400), 0xFF86BDF5));
 
@@ -49,7 +50,7 @@ internal static class WaterScenes
         stage.Hills(260, 70, 560, 0.4f, 0xFF8CCDEB);
         stage.Row(-326, 630, spot => canvas.Kelp(spot.X, floor - 110, spot.Between(360, 440), 0xFF55C7AE));
         stage.Row(-200, 440, spot => canvas.Coral(
-            spot.X, floor - 104, spot.Between(130, 170), spot.Index % 2 == 0 ? 0xFFFF8FA8 : 0xFFB79AF5));
+            spot.X, floor - 104, spot.Between(130, 170), spot.InTurn(0xFFFF8FA8, 0xFFB79AF5, 0xFFFFB27D)));
         stage.Hills(150, 40, 640, 0.25f, Ink.Down(new(0xFFFCF0CF), new(0xFFEBD9B2)));
         stage.Row(60, 370, spot =>
             canvas.Star(spot.X, floor - spot.Between(40, 80), 24, 0xFFFFA184, spot.Between(0, 70)));

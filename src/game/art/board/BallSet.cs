@@ -72,7 +72,7 @@ internal sealed record BallSet(Action<SKCanvas, SKColor> Body, Action<SKCanvas, 
     {
         canvas.Disc(0, 0, Radius, Sphere(color));
         using (canvas.Inside(Outlines.Circle(0, 0, Radius - 2.5f)))
-            canvas.Around(7, _ => canvas.Fill("M-4-17Q-3-33 12-40L21-35Q3-31 0-17Z", color.Lighter(0.88f)));
+            canvas.Around(6, _ => canvas.Fill("M-4-17Q-3-33 12-40L21-35Q3-31 0-17Z", color.Lighter(0.68f)));
         canvas.Disc(0, 1.5f, 20.5f, color.Deeper(0.3f));
         canvas.Disc(0, 0, 19, Ink.Down(SKColors.White, color.Lighter(0.82f)));
         canvas.Stroke("M-31-11A33 33 0 0 1-13-30", 3.5f, Gleam);

@@ -34,17 +34,8 @@ internal static class Emblems
             canvas.Plump(Signs[color - 1], 3, ink);
     }
 
-    public static bool IsLight(this SKColor color) =>
+    private static bool IsLight(SKColor color) =>
         (0.299f * color.Red + 0.587f * color.Green + 0.114f * color.Blue) / 255 > LightColor;
 
-    /// <summary>A shadow of the same hue. Plain black would turn yellow and lime to mud.</summary>
-    public static SKColor Deeper(this SKColor color, float share)
-    {
-        color.ToHsv(out var hue, out var saturation, out var value);
-        var warmed = hue is > 20 and < 60 ? hue - 30 * share : hue;
-        var richer = Math.Min(100, saturation * (1 + share));
-        return SKColor.FromHsv(warmed, richer, value * (1 - 0.8f * share), color.Alpha);
-    }
-
-    private static SKColor InkOn(SKColor color) => color.IsLight() ? color.Deeper(0.5f) : color.Lighter(0.93f);
+    private static SKColor InkOn(SKColor color) => IsLight(color) ? color.Deeper(0.5f) : color.Lighter(0.93f);
 }

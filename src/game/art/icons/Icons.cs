@@ -48,7 +48,7 @@ public static class Icons
     public static readonly Picture ExtraTube = Line("M5 6H27M9 6V35a7 7 0 0 0 14 0V6M37 18V32M30 25H44");
 
     public static readonly Picture NoBooster = Line(
-        Dial + "M10.5 10.5L37.5 37.5", "M27.5 10L15 26.5H22.5L20.5 38L33 21.5H25.5Z");
+        "M21 11.5L28 4L26.5 19H38L33.5 25M27 36L20 44L21.5 29H10L15 22M7 7L41 41");
 
     public static readonly Picture Lock = Line(
         "M14 21H34q5 0 5 5V37q0 5-5 5H14q-5 0-5-5V26q0-5 5-5ZM16 21V14a8 8 0 0 1 16 0V21M24 29.5V33.5");

@@ -43,7 +43,6 @@ public static class ChapterArt
 
     private static readonly Picture[] Pictures = Series.Of(Count, EmblemSize, EmblemSize, Paint);
 
-    /// <summary>The chapters' colours, each strong enough to carry white text.</summary>
     public static IReadOnlyList<SKColor> Colors { get; } = [.. Chapters.Select(chapter => chapter.Color)];
 
     public static Picture Emblem(int index) => Pictures[index];

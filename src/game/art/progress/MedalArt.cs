@@ -49,6 +49,6 @@ public static class MedalArt
         canvas.Disc(0, 0, 35, Ink.Down(metal.Deeper(0.08f), metal));
         canvas.Lettering($"{index + 1}", 0, 3, 52, metal.Deeper(0.32f));
         canvas.Lettering($"{index + 1}", 0, 0, 52, SKColors.White);
-        canvas.Sparkle(-33, -33, 11, SKColors.White);
+        canvas.Sparkle(-24, -22, 8, SKColors.White);
     }
 }

@@ -14,7 +14,7 @@ public static class RankArt
 
     private static readonly Tier[] Tiers =
     [
-        new(Outlines.Circle(0, 0, 46), Metals.Bronze, new(0xFFB8682F), Trim.None),
+        new(Outlines.Circle(0, 0, 46), Metals.Bronze.Mix(Metals.Gold, 0.3f), Palette.Brand.Lighter(0.08f), Trim.None),
         new(Hexagon, Metals.Gold, new(0xFFEE8F12), Trim.None),
         new(Outlines.Shield, Metals.Silver, new(0xFF2F8FEA), Trim.Ribbons),
         new(Rosette, Metals.Gold, new(0xFF14A05C), Trim.Ribbons | Trim.Laurels),
@@ -78,7 +78,7 @@ public static class RankArt
                 canvas.Oval(-14, -44, 62, 42, 0x26FFFFFF);
         }
 
-        var size = rank < 10 ? 48 : 43;
+        var size = rank < 10 ? 48 : 41;
         canvas.Lettering($"{rank}", 0, -2.5f, size, tier.Enamel.Deeper(0.35f));
         canvas.Lettering($"{rank}", 0, -5, size, SKColors.White);
         for (var pip = 0; pip < pips; pip++)

@@ -7,6 +7,7 @@ public static class Props
         "M33 18a11 11 0 0 1 22 0V52a10 10 0 0 1 20 4a9.5 9.5 0 0 1 19 5a9 9 0 0 1 18 5V88C112 104 104 112 101 122"
         + "H46C40 110 24 98 9 76C2 65 15 56 24 66L33 76Z";
 
+    private static readonly Ink Shade = Palette.Shadow;
     private static readonly SKColor GoldShade = new(0xFFD9850B);
     private static readonly SKColor Empty = new(0xFFB9C0E0);
 
@@ -59,18 +60,17 @@ public static class Props
 
     private static Picture Token(SKColor color, Picture sign) => new(72, 72, canvas =>
     {
-        canvas.Disc(36, 39, 34, ((Ink)Palette.Shadow).Blurred(3));
+        canvas.Disc(36, 39, 34, Shade.Blurred(3));
         canvas.Disc(36, 36, 35, SKColors.White);
         canvas.Disc(36, 36, 30, Ink.Down(color.Lighter(0.2f), color.Deeper(0.08f)));
-        canvas.Place(sign, 36, 36, 44);
-        canvas.Place(sign, 36, 37, 44);
+        canvas.Place(sign, 36, 36, 48);
     })
     { Bleed = 8 };
 
     private static void PaintFinger(SKCanvas canvas)
     {
         using (canvas.At(3, 7))
-            canvas.Fill(Hand, ((Ink)Palette.Shadow).Blurred(5));
+            canvas.Fill(Hand, Shade.Blurred(5));
         canvas.Fill(Hand, Ink.Down(SKColors.White, SKColors.White, Palette.Track));
         canvas.Stroke(Hand + "M55 52V68M75 56V70M94 61V73M33 76V84", 4, Palette.Text);
         canvas.Box(38, 118, 71, 27, 10, Ink.Down(Palette.Brand.Lighter(0.25f), Palette.Brand));
