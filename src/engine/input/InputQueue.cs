@@ -68,10 +68,10 @@ public sealed class InputQueue
 
     private void Press(Key key, KeyModifiers modifiers)
     {
-        if (key == Key.Escape && BackKeyCatchers.Count > 0)
-            BackKeyCatchers[^1].Pressed?.Invoke();
-        else if (Focus != null)
+        if (Focus != null)
             Focus.OnKey(key, modifiers);
+        else if (key == Key.Escape && BackKeyCatchers.Count > 0)
+            BackKeyCatchers[^1].Pressed?.Invoke();
         else
             KeysDown.Add(key);
     }

@@ -42,7 +42,12 @@ public sealed class BackKeyCatcher : Component
 {
     public Action? Pressed { get; set; }
 
-    protected override void OnEnabled() => Stage.Current.Input.BackKeyCatchers.Add(this);
+    protected override void OnEnabled()
+    {
+        // Whatever was being typed into now lies underneath.
+        Keyboard.Focus = null;
+        Stage.Current.Input.BackKeyCatchers.Add(this);
+    }
 
     protected override void OnDisabled() => Stage.Current.Input.BackKeyCatchers.Remove(this);
 }

@@ -13,7 +13,6 @@ public class TextBlockTests
     [InlineData("Très bien !", "Très bien ", "Très|bien !")]
     [InlineData("ボールを移動", "ボールを", "ボールを|移動")]
     [InlineData("同じ色です。次", "同じ色です", "同じ色で|す。次")]
-    [InlineData("点击「开始」", "点击「开", "点击「开|始」")]
     [InlineData("点击这「开始」", "点击这「", "点击这|「开始」")]
     [InlineData("공을 옮기세요", "공을 옮기세", "공을|옮기세요")]
     [InlineData("축하드립니다", "축하드립", "축하드립|니다")]

@@ -17,7 +17,7 @@ public sealed partial class InputField : Graphic, ITextInputHandler, IPressHandl
     /// <summary>The text changed, by the player's hand or by code.</summary>
     public event Action<string>? ValueChanged;
 
-    /// <summary>It lost the keyboard: by Enter, by Escape (which undoes the edit), a press elsewhere or hiding.</summary>
+    /// <summary>It lost the keyboard: by Enter, Escape (which undoes the edit), a press elsewhere or hiding.</summary>
     public event Action<string>? EditEnded;
 
     /// <summary>Setting it puts the caret at the end, and does not ask the validator.</summary>
