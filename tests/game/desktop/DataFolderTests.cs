@@ -1,0 +1,51 @@
+using Tovrin.Desktop;
+
+namespace Tovrin.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void ABoundedFileKeepsItsNewestLinesWhole()
+    {
+        var path = _folder["services/events.jsonl"];
+        var file = new BoundedFile(path, maxBytes: 200);
+        var written = Enumerable.Range(0, 100).Select(number => $"ligne n° {number}").ToArray();
+
+        Assert.All(written, line =>
+        {
+            Assert.True(file.AppendLine(line));
+            Assert.InRange(new FileInfo(path).Length, 1, 200);
+        });
+
+        var kept = File.ReadAllLines(path);
+        Assert.InRange(kept.Length, 6, 16);
+        Assert.Equal(written[^kept.Length..], kept);
+    }
+
+    [Fact]
+    public void ABoundedFileGetsOverAHalfWrittenLineAndReportsWhatItCannotWrite()
+    {
+        File.WriteAllText(_folder["log"], "cut of");
+
+        Assert.True(new BoundedFile(_folder["log"]).AppendLine("whole"));
+        Assert.Equal(["cut of", "whole"], File.ReadAllLines(_folder["log"]));
+        Assert.False(new BoundedFile(_folder["log/below"]).AppendLine("lost"));
+    }
+
+    [Fact]
+    public void TheIdentifierLastsAndADamagedOneIsKeptAside()
+    {
+        var path = _folder["device-id"];
+        var first = DeviceIdentifier.LoadOrCreate(path);
+        Assert.Equal(first, DeviceIdentifier.LoadOrCreate(path));
+
+        File.WriteAllText(path, first[..10]);
+
+        Assert.NotEqual(first, DeviceIdentifier.LoadOrCreate(path));
+        Assert.Equal(first[..10], File.ReadAllText(path + ".damaged"));
+    }
+}
