@@ -19,3 +19,10 @@ catch (StartupException refusal)
     Console.Error.WriteLine($"tovrin: {refusal.Message}");
     return exitCodeOnRefusal;
 }
+catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)
+{
+    // After a line of advice the message lists every place that was tried, the likeliest first.
+    var cause = missing.Message.Split('\n', StringSplitOptions.RemoveEmptyEntries).Take(2).Last();
+    Console.Error.WriteLine($"tovrin: a system library is missing ({cause})");
+    return Failed;
+}

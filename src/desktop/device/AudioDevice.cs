@@ -46,6 +46,10 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private void Open()
     {
+        // Without a sound card ALSA fills the terminal with complaints; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Path.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

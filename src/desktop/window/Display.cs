@@ -19,6 +19,9 @@ internal static unsafe class Display
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // With XInput2, a quick click arrives twice under window managers that watch the button to raise windows.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself SDL falls back on a display that nobody can see, and the game would seem to hang.
         if (OperatingSystem.IsLinux())
         {
