@@ -12,7 +12,7 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
 
     private readonly Lock _gate = new();
 
-    /// <summary>Hands the line to the system at once, so that it survives a crash, and tells whether it could.</summary>
+    /// <summary>Hands the line to the system at once, to survive a crash, and tells whether it could.</summary>
     public bool AppendLine(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + "\n");

@@ -6,8 +6,8 @@ namespace Tovrin.Desktop;
 /// Answers the leaderboard's requests in this process, with the server's own code and no open port,
 /// and passes every other request on. The database is not touched before the first request.
 /// </summary>
-public sealed class EmbeddedLeaderboard(string databasePath, TimeProvider time, Scrambling scrambling, IWebClient others)
-    : IWebClient, IDisposable
+public sealed class EmbeddedLeaderboard(
+    string databasePath, TimeProvider time, Scrambling scrambling, IWebClient others) : IWebClient, IDisposable
 {
     /// <summary>The address that the game is given. Its domain is reserved, so it can never be a real server.</summary>
     public const string Address = "https://leaderboard.invalid";

@@ -6,7 +6,7 @@ namespace Tovrin.Desktop;
 /// <summary>The connection to the system's windows.</summary>
 internal static unsafe class Display
 {
-    /// <summary>The share of the screen's free height that a new window takes, leaving room for its title bar.</summary>
+    /// <summary>The share of the screen's free height that a new window takes, without its title bar.</summary>
     private const float HeightShare = 0.92f;
 
     /// <exception cref="StartupException">There is no display.</exception>

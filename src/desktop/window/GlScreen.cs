@@ -10,6 +10,8 @@ internal sealed unsafe class GlScreen : IScreen
     private const uint RendererName = 0x1F01;
     private const uint Rgba8 = 0x8058;
 
+    private static readonly string[] CardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private static readonly string[] Emulators =
         ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
 
@@ -28,9 +30,8 @@ internal sealed unsafe class GlScreen : IScreen
         Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(RendererName))}";
     }
 
-    /// <summary>False where there is plainly no graphics card, which saves loading an emulator to find that out.</summary>
-    public static bool MayHaveHardware =>
-        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
+    /// <summary>False where there is plainly no graphics card, which saves loading an emulator.</summary>
+    public static bool MayHaveHardware => !OperatingSystem.IsLinux() || CardDevices.Any(Path.Exists);
 
     public string Name { get; }
 

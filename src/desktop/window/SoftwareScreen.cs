@@ -38,7 +38,8 @@ internal sealed unsafe class SoftwareScreen(SDL_Window* window) : IScreen
         var areas = stackalloc SDL_Rect[damage.Count];
         for (var i = 0; i < damage.Count; i++)
         {
-            areas[i] = new SDL_Rect { x = damage[i].Left, y = damage[i].Top, w = damage[i].Width, h = damage[i].Height };
+            var rect = damage[i];
+            areas[i] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
             if (_standIn is not null)
                 SDL_BlitSurface(_standIn, areas + i, SDL_GetWindowSurface(window), areas + i);
         }

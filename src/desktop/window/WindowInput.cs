@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Tovrin.Desktop;
 
-/// <summary>Passes mouse, touch and keyboard on to the engine, and shows the cursor and input method it wants.</summary>
+/// <summary>Passes mouse, touch and keys to the engine, and shows the cursor and input method it wants.</summary>
 internal sealed unsafe class WindowInput(NativeWindow window, InputQueue input) : IDisposable
 {
     private SDL_Cursor* _hand;

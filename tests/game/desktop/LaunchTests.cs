@@ -13,9 +13,9 @@ public sealed class LaunchTests : IDisposable
     {
         var options = CommandLine.Read(["--data-dir", _folder.Path, "--size=405x720", "--renderer", "gl", "--dev"]);
 
-        Assert.Equal(
-            new CommandOptions { DataDir = _folder.Path, Size = new(405, 720), Renderer = RendererChoice.Gl, Dev = true },
-            options);
+        Assert.NotNull(options);
+        Assert.Equal((_folder.Path, new SKSizeI(405, 720)), (options.DataDir, options.Size));
+        Assert.Equal((RendererChoice.Gl, true), (options.Renderer, options.Dev));
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("LANG=de_CH.UTF-8 LANGUAGE=fr:en LC_ALL=", "fr", "CH")]
     public void TheLocaleFollowsItsVariables(string variables, string language, string region)
     {
-        var values = variables.Split(' ').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+        var values = variables.Split(' ').ToDictionary(pair => pair.Split('=')[0], pair => pair.Split('=')[^1]);
 
         Assert.Equal(new SystemLocale(language, region), SystemLocale.FromVariables(values.GetValueOrDefault));
     }

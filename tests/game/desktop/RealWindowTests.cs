@@ -49,7 +49,8 @@ public sealed class RealWindowTests : IDisposable
             Assert.Equal(before, Contents());
         });
 
-        string[] Contents() => [.. Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order()];
+        string[] Contents() =>
+            [.. Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order()];
     }
 
     private static void AssertRefused(RealGame game, string reason)

@@ -72,7 +72,8 @@ public sealed class WebClientTests : IDisposable
     }
 
     /// <summary>Answers one request, and returns its text.</summary>
-    private async Task<string> Serve(string status, string body = "", string until = "\r\n\r\n", int? claimedLength = null)
+    private async Task<string> Serve(
+        string status, string body = "", string until = "\r\n\r\n", int? claimedLength = null)
     {
         using var connection = await _server.AcceptTcpClientAsync().WaitAsync(TimeSpan.FromSeconds(60));
         var stream = connection.GetStream();
