@@ -1,0 +1,42 @@
+namespace Tovrin.Scenes;
+
+/// <summary>One page of the development scene; it is built anew each time it is opened.</summary>
+public sealed record DevelopmentPage(string Title, Func<IElement> Build);
+
+/// <summary>The workbench that <c>--dev</c> lays over the running game. Players never see it, so it is in English only.</summary>
+public static class DevelopmentScene
+{
+    public const string Name = "Development";
+
+    private const int Order = 50;
+    private const int TabsInLine = 4;
+    private const float TabHeight = 80;
+    private const float Gap = 12;
+
+    private static readonly DevelopmentPage[] Pages =
+    [
+        new("Kit", KitPage.Build),
+    ];
+
+    public static IEnumerable<Node> Build()
+    {
+        var tabWidth = (Kit.ContentWidth - (TabsInLine - 1) * Gap) / TabsInLine;
+        var lines = (Pages.Length + TabsInLine - 1) / TabsInLine;
+        var desk = Kit.Group("desk").FillWidth().FillHeight(Kit.Margin + lines * (TabHeight + Gap), 0);
+        var tabs = Kit.Group("tabs").FillWidth().Top(Kit.Margin)
+            .Having(new GridLayout(TabsInLine, new Vector2(tabWidth, TabHeight)) { Spacing = new Vector2(Gap) })
+            .With(Pages.Select(page => Bench.Button(page.Title, () => Open(page, desk), Palette.Card).Named(page.Title)));
+        var bench = Kit.Screen("bench", Backdrops.Home).With(Kit.Page().With(desk, tabs));
+        Open(Pages[0], desk);
+
+        var flip = Kit.RoundButton(Icons.Play).Named("flip").Right(Gap).Bottom(Gap)
+            .Clickable(() => bench.IsActive = !bench.IsActive);
+        return [Kit.Group("development").Having(new Canvas { Order = Order }).With(bench, flip)];
+    }
+
+    private static void Open(DevelopmentPage page, Node desk)
+    {
+        desk.DestroyChildren();
+        desk.With(page.Build());
+    }
+}
