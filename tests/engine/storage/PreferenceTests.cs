@@ -1,0 +1,55 @@
+namespace Tovrin.Engine.Tests;
+
+public class PreferenceTests : EngineTest
+{
+    [Fact]
+    public void A_frames_changes_are_stored_at_its_end_and_keep_their_kinds()
+    {
+        Preferences.SetInt("number", -7);
+        Preferences.SetString("text", "12");
+        Preferences.SetString("'; DROP TABLE preferences; --", "gone");
+        Assert.Empty(Stored(World.PreferencesPath));
+        Stage.Step();
+        Preferences.Delete("'; DROP TABLE preferences; --");
+        Stage.Step();
+
+        Assert.Equal(new Dictionary<string, object> { ["number"] = -7, ["text"] = "12" }, Stored(World.PreferencesPath));
+        Assert.Equal((5, "none"), (Preferences.GetInt("text", 5), Preferences.GetString("number", "none")));
+    }
+
+    [Fact]
+    public void Every_damaged_store_is_kept_aside_and_a_new_one_begun()
+    {
+        var path = Path.Combine(World.DataFolder, "other.db");
+        foreach (var (noise, aside) in new[] { ('a', ".damaged"), ('b', ".damaged-2") })
+        {
+            File.WriteAllText(path, new string(noise, 5000));
+            Assert.Empty(Stored(path));
+            Assert.Equal(new string(noise, 5000), File.ReadAllText(path + aside));
+        }
+    }
+
+    [Fact]
+    public void Changes_that_could_not_be_stored_go_out_with_the_next()
+    {
+        World.Log.Expect("could not be saved");
+        using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={World.PreferencesPath};Pooling=false");
+        other.Open();
+        using (other.BeginTransaction())
+        {
+            Preferences.SetInt("first", 1);
+            Stage.Step();
+        }
+
+        Preferences.SetInt("second", 2);
+        Stage.Step();
+
+        Assert.Equal(["first", "second"], Stored(World.PreferencesPath).Keys.Order());
+    }
+
+    private static Dictionary<string, object> Stored(string path)
+    {
+        using var store = new SqlitePreferenceStore(path);
+        return store.ReadAll();
+    }
+}
