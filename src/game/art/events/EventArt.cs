@@ -1,6 +1,6 @@
 namespace Tovrin.Art;
 
-/// <summary>The pictures and colours of the monthly events, each of which is numbered like its month, 1 to 12.</summary>
+/// <summary>The pictures and colours of the monthly events, each numbered like its month, 1 to 12.</summary>
 public static class EventArt
 {
     public const int EventCount = 12;

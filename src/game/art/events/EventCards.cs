@@ -35,11 +35,11 @@ internal static class EventCards
         using var stage = canvas.At(504, 165);
         canvas.Disc(0, 0, 190, White.WithOpacity(0.07f));
         canvas.Disc(0, 0, 146, White.WithOpacity(0.12f));
-        canvas.Disc(0, 0, 112, Ink.Down(colors.Soft, colors.Soft.Mix(colors.Accent, 0.3f)));
+        canvas.Disc(0, 0, 112, Ink.Down(colors.Primary.Lighter(0.75f), colors.Primary.Lighter(0.5f)));
         canvas.PutEach(theme.Confetti, 0.75f, (-98, -122), (100, 122));
         canvas.PutEach(theme.Confetti, 0.5f, (98, -120), (-108, 118));
         canvas.PutEach(Trinkets.Sparkle(White), 0.45f, (-132, 60), (120, -70), (-44, 142));
-        canvas.Put(theme.Mascot, 0, 0, 1.12f);
+        canvas.Put(theme.Mascot, 0, 0, 1.08f);
     }
 
     private static void PaintInvitation(SKCanvas canvas, EventTheme theme)
@@ -52,9 +52,9 @@ internal static class EventCards
         canvas.Sunburst(280, 200, 400, 16, White.WithOpacity(0.12f));
         canvas.Strew(18, 50, 360, 0.7f, theme.Confetti, Trinkets.Sparkle(White));
         canvas.Swags(46, Trinkets.Pennant(colors.Accent), Trinkets.Pennant(White), Trinkets.Pennant(colors.Deep));
-        canvas.Put(Franked(theme.Stamps[1]), 106, 226, 0.8f, -11);
-        canvas.Put(Franked(theme.Stamps[3]), 454, 226, 0.8f, 11);
-        canvas.Put(Franked(theme.Stamps[0]), 280, 206, 1.1f);
+        canvas.Put(Franked(theme.Stamps[1]), 114, 226, 0.72f, -11);
+        canvas.Put(Franked(theme.Stamps[3]), 446, 226, 0.72f, 11);
+        canvas.Put(Franked(theme.Stamps[0]), 280, 208, 1);
     }
 
     /// <summary>A scene as a small stamp on its paper.</summary>

@@ -1,6 +1,6 @@
 namespace Tovrin.Art;
 
-/// <summary>Everything that is drawn for one event alone; its banner, invitation and envelope are made from it.</summary>
+/// <summary>What is drawn for one event alone; its banner, invitation and envelope are made from it.</summary>
 /// <param name="Colors">The event's colours.</param>
 /// <param name="Mascot">Its leading figure, within about 100 of the origin.</param>
 /// <param name="Emblem">A simple sign that reads at a small size, within about 100 of the origin.</param>

@@ -7,7 +7,8 @@ namespace Tovrin.Art;
 internal static class Stationery
 {
     private const float EnvelopeSide = 520;
-    private const string Pocket = "M24 232 L236 372 Q260 386 284 372 L496 232 V476 Q496 500 472 500 H48 Q24 500 24 476Z";
+    private const string Pocket =
+        "M24 232 L236 372 Q260 386 284 372 L496 232 V476 Q496 500 472 500 H48 Q24 500 24 476Z";
 
     public static void PaintStampPaper(SKCanvas canvas, SKSize size)
     {
@@ -38,7 +39,7 @@ internal static class Stationery
             for (var x = 36 + row % 2 * 32; x < 500; x += 64)
                 canvas.Put(theme.Confetti, x, 76 + row * 44, 0.6f, row % 2 == 0 ? -14 : 14);
         }
-        canvas.Box(24, 232, 472, 170, 0, Ink.Down(Coal.WithOpacity(0.2f), Coal.WithOpacity(0.55f)));
+        canvas.Box(24, 232, 472, 268, 0, Ink.Down(Coal.WithOpacity(0.2f), Coal.WithOpacity(0.55f)));
     });
 
     public static Picture EnvelopeFront() => new(EnvelopeSide, EnvelopeSide, canvas =>

@@ -41,14 +41,19 @@ public static class TrophyArt
         canvas.Box(76, 214, 88, 11, 5, TrophyShapes.Gilt);
         canvas.Box(54, 255, 132, 14, 7, stone.Shaded(0.35f));
         canvas.Box(96, 230, 48, 20, 5, TrophyShapes.Gilt);
-        canvas.Lettering((index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 120, 240, 16, Brown);
+        canvas.Lettering($"{index + 1}", 120, 240, 16, Brown);
     }
 
     /// <summary>Maps brightness onto the run between two colours, so that every detail stays but no hue does.</summary>
     private static SKColorFilter Pallor(SKColor dark, SKColor light)
     {
         return SKColorFilter.CreateColorMatrix(
-            [.. Row(dark.Red, light.Red), .. Row(dark.Green, light.Green), .. Row(dark.Blue, light.Blue), 0, 0, 0, 1, 0]);
+        [
+            .. Row(dark.Red, light.Red),
+            .. Row(dark.Green, light.Green),
+            .. Row(dark.Blue, light.Blue),
+            0, 0, 0, 1, 0,
+        ]);
 
         static float[] Row(byte from, byte to)
         {

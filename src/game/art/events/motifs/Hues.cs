@@ -43,6 +43,5 @@ internal static class Hues
         color.Mix(color.Hue is > 15 and < 70 && color.Red > 160 ? WarmShadow : CoolShadow, share);
 
     /// <summary>The colour on a rounded body that is lit from above.</summary>
-    public static Ink Lit(this SKColor color) =>
-        Ink.Along(new(0.35f, 0), new(0.65f, 1), color.Lighter(0.2f), color, color.Shaded(0.18f));
+    public static Ink Lit(this SKColor color) => Ink.Down(color.Lighter(0.2f), color, color.Shaded(0.18f));
 }

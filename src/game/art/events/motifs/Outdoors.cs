@@ -63,8 +63,6 @@ internal static class Outdoors
 
     public static Figure Fir(SKColor color) => canvas => canvas.Pine(0, 0, 120, color);
 
-    public static void Palm(SKCanvas canvas) => canvas.Palm(0, 0, 170, Green);
-
     public static Figure Butterfly(SKColor color) => canvas =>
     {
         canvas.Mirror(half =>

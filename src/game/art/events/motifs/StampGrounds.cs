@@ -9,8 +9,27 @@ internal static class StampGrounds
     public static void Wash(this SKCanvas canvas, params SKColor[] colors) =>
         canvas.Box(0, 0, Side, Side, 0, Ink.Down(colors));
 
-    /// <summary>A blue sky with a sun and a few clouds.</summary>
-    public static void FairSky(this SKCanvas canvas)
+    public static void MorningSky(this SKCanvas canvas)
+    {
+        canvas.Wash(Azure.Mix(Teal, 0.45f), Mint.Lighter(0.5f), Cream);
+        canvas.Sunburst(76, 80, 760, 20, White.WithOpacity(0.13f));
+        canvas.Put(Outdoors.Sun, 76, 80);
+        canvas.PutEach(Outdoors.Cloud, 1.1f, (478, 70), (20, 236));
+        canvas.PutEach(Outdoors.Cloud, 0.6f, (226, 36), (516, 200));
+        canvas.PutEach(Outdoors.Gull(White), 0.8f, (350, 40), (388, 104));
+    }
+
+    public static void EveningSky(this SKCanvas canvas)
+    {
+        canvas.Wash(Lilac.Mix(Blue, 0.25f), Pink.Mix(Sand, 0.5f), Yellow.Lighter(0.4f));
+        canvas.Haze(490, 220, 200, 200, Cream);
+        canvas.Disc(490, 220, 50, Ink.Down(Yellow, Orange.Lighter(0.2f)));
+        canvas.PutEach(Outdoors.Cloud, 0.9f, (60, 56), (470, 64));
+        canvas.PutEach(Outdoors.Cloud, 0.55f, (50, 200), (540, 256), (250, 44));
+        canvas.PutEach(Outdoors.Gull(Plum), 0.8f, (176, 84), (356, 40), (324, 84), (110, 150));
+    }
+
+    public static void NoonSky(this SKCanvas canvas)
     {
         canvas.Wash(Azure, Ice, Cream);
         canvas.Put(Outdoors.Sun, 482, 76);
@@ -101,11 +120,9 @@ internal static class StampGrounds
     /// <summary>Two swags of flags or lights across the top.</summary>
     public static void Swags(this SKCanvas canvas, float spacing, params Figure[] hangings)
     {
-        foreach (var swag in (string[])["M-10 8 Q140 76 280 12", "M280 12 Q420 76 570 8"])
-        {
-            canvas.Stroke(swag, 3, Cream);
-            canvas.Beads(swag, spacing, hangings);
-        }
+        const string Cord = "M-10 8 Q130 66 236 26 Q280 10 324 26 Q430 66 570 8";
+        canvas.Stroke(Cord, 3, Cream);
+        canvas.Beads(Cord, spacing, hangings);
     }
 
     /// <summary>The shadow that seats a subject on the ground.</summary>

@@ -24,24 +24,27 @@ internal static class BrazilArt
         canvas.PutEach(Flower(Rose), 1.9f, (70, 426), (470, 416));
         canvas.PutEach(Flower(Orange), 1.3f, (410, 470), (90, 70));
         canvas.Put(Butterfly(Blue), 470, 296, 1.4f, 20);
+        canvas.Put(Butterfly(Purple), 68, 226, 1.6f, -20);
+        canvas.Put(Butterfly(Red), 80, 330, 1, 14);
     }
 
     private static void Sugarloaf(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.EveningSky();
         var rock = Slate.Mix(Teal, 0.3f).Lighter(0.15f);
         using (canvas.Coat("M270 400 C320 300 320 130 386 124 C460 124 470 310 540 400Z", rock.Lit()))
         {
             canvas.Stroke("M352 190 L340 270 M420 180 L440 280 M388 220 V290", 5, Haze);
-            canvas.Beads("M280 370 Q400 320 540 380", 36, Dot(Green, 40), Dot(Forest, 34));
+            canvas.Beads("M290 350 Q400 300 530 360", 34, Bush(Forest));
+            canvas.Beads("M280 390 Q400 350 540 396", 40, Bush(Green));
         }
-        canvas.Fill("M-20 400 C20 300 60 250 120 262 C190 280 210 370 330 400Z", Green.Lit());
+        canvas.Fill("M-20 400 C20 300 60 250 120 262 C190 280 210 370 330 400Z", Teal.Shaded(0.35f).Lit());
         canvas.Stroke("M386 126 Q200 200 0 190", 3, Coal);
         canvas.Put(CableCar, 210, 176, 1.25f);
         canvas.Waters(390, Teal);
         canvas.Slope(478, -22, White);
         canvas.Slope(488, -22, Sand);
-        canvas.Put(Palm, 56, 550, 1.5f);
+        canvas.Palm(56, 550, 250, Green.Mix(Lime, 0.5f));
         canvas.Put(Parasol, 456, 536, 1, 8);
         canvas.Put(Ball, 330, 520, 0.26f);
         canvas.Box(176, 452, 4, 90, 2, Brown);
@@ -77,6 +80,8 @@ internal static class BrazilArt
         canvas.Beads("M150 440 Q280 620 410 440", 18, Dot(Yellow, 8), Dot(Green, 8));
     }
 
+    private static Figure Bush(SKColor color) => canvas => canvas.Disc(0, 0, 28, color.Lit());
+
     private static Figure Fronds(SKColor color) => canvas =>
         canvas.Spread(5, 52, frond => frond.Put(Leaf(color), 0, 0, 4), frond => frond.Put(Leaf(Lime), 0, 0, 3.2f));
 
@@ -94,7 +99,7 @@ internal static class BrazilArt
         canvas.Stroke("M16 -74 Q40 -78 60 -72", 3, Shine);
         canvas.Disc(-15, -58, 11, Azure);
         canvas.Eye(-15, -58, 6.5f);
-        canvas.Stroke("M-22 60 V72 M-16 60 V72 M-4 54 V71 M2 52 V71", 4.5f, Azure);
+        canvas.Stroke("M-20 56 V66 m-5 6 q5 -12 10 0 M0 50 V65 m-5 6 q5 -12 10 0", 4, Azure);
     }
 
     private static void Flag(SKCanvas canvas)

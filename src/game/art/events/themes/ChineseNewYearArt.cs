@@ -19,8 +19,8 @@ internal static class ChineseNewYearArt
         canvas.Slope(490, 20, Plum);
         canvas.PutEach(Pagoda, 0.9f, (86, 560), (474, 560));
         canvas.Put(Pagoda, 280, 572, 1.05f);
-        canvas.Stroke("M92 0 V90 M280 0 V50 M468 0 V70", 4, Gold);
-        foreach (var (x, y, scale) in new[] { (92, 150, 0.85f), (468, 130, 0.85f), (280, 170, 1.65f) })
+        canvas.Stroke("M76 0 V90 M280 0 V50 M484 0 V70", 4, Gold);
+        foreach (var (x, y, scale) in new[] { (76, 150, 0.8f), (484, 130, 0.8f), (280, 170, 1.6f) })
         {
             canvas.Disc(x, y, 130 * scale, Ink.Glow(Orange.WithOpacity(0.6f)));
             canvas.Put(Lantern, x, y, scale);
@@ -50,9 +50,9 @@ internal static class ChineseNewYearArt
         canvas.Box(0, 0, 560, 560, 0, Ink.Radial(new(0.5f, 0.5f), 0.7f, Teal.Lighter(0.3f), Teal.Mix(Navy, 0.5f)));
         for (var radius = 50; radius < 400; radius += 60)
             canvas.Ring(280, 280, radius, 3, Haze);
-        canvas.Strew(16, 10, 550, 0.5f, Bubble, Flower(Pink));
-        canvas.Put(Koi(White, Red), 186, 280, 1.7f, 14);
-        canvas.Put(Koi(Orange, Cream), 374, 280, 1.7f, 194);
+        canvas.Strew(26, 10, 550, 0.7f, Bubble, Flower(Pink), Bubble, Coin);
+        canvas.Put(Koi(White, Red), 164, 280, 1.85f, 14);
+        canvas.Put(Koi(Orange, Cream), 396, 280, 1.85f, 194);
         canvas.Put(LilyPad, 54, 60, 1.3f, 100);
         canvas.Put(LilyPad, 500, 500, 1.4f, -70);
         canvas.Put(LilyPad, 496, 54, 0.9f, 200);
@@ -63,14 +63,14 @@ internal static class ChineseNewYearArt
     private static void ReunionDinner(SKCanvas canvas)
     {
         canvas.Wallpaper(Wine, Flower(Red));
-        canvas.Disc(280, 220, 176, Ink.Down(Cream, Sand));
+        canvas.Disc(280, 220, 176, Ink.Down(Ice, Mint.Mix(Teal, 0.4f)));
         canvas.Ring(280, 220, 176, 12, Gold);
         canvas.Stroke("M444 170 Q360 150 300 96 M380 150 Q330 170 250 150 M340 126 L366 88", 7, Brown);
         canvas.PutEach(Flower(Rose), 0.85f, (300, 96), (366, 90), (404, 158), (250, 148), (322, 160), (216, 104));
         canvas.PutEach(Lantern, 0.6f, (60, 54), (500, 54));
         canvas.Boards(390, Tan);
         canvas.Footing(280, 476, 170);
-        canvas.Put(Steam, 230, 262);
+        canvas.Put(Steam, 210, 276);
         canvas.Oval(280, 352, 152, 42, Wood.Shaded(0.4f));
         canvas.Put(Dumpling, 280, 312, 1.05f);
         canvas.PutEach(Dumpling, 1.1f, (212, 346), (348, 346));
@@ -117,26 +117,25 @@ internal static class ChineseNewYearArt
         canvas.Fill("M-13 -70 L0 -102 L13 -70Z", Gold.Lit());
         canvas.Beads("M-78 -30 C-116 50 -50 88 0 88 C50 88 116 50 78 -30", 15, Fur(13));
         canvas.Box(-84, -76, 168, 152, 66, Red.Lit());
-        canvas.Box(-52, 30, 104, 42, 20, Wine.Darker(0.4f));
-        canvas.Oval(0, 62, 26, 10, Rose);
-        canvas.Beads("M-32 40 H32", 16, tooth => tooth.Box(-7, -6, 14, 14, 4, White));
+        canvas.Grin(28, 40);
+        canvas.Mirror(half => half.Stroke("M56 52 q14 -2 12 -14 q-4 -6 -9 0", 3, Gold));
         canvas.Mirror(half =>
         {
             half.Disc(38, -14, 28, Gold);
             half.Disc(38, -14, 23, Teal);
             half.Disc(38, -14, 19, White);
             half.Beads("M14 -38 Q42 -62 68 -34", 9, Fur(8));
-            half.Beads("M0 26 Q36 40 62 20", 9, Fur(9));
+            half.Beads("M0 26 Q32 38 58 16", 9, Fur(9));
         });
-        canvas.Eye(-35, -13, 12);
-        canvas.Eye(35, -13, 12);
+        canvas.Eye(-36, -13, 15.5f);
+        canvas.Eye(36, -13, 15.5f);
         canvas.Oval(0, 12, 19, 13, Gold.Lit());
         canvas.Put(Coin, 0, -58, 0.65f);
     }
 
     private static Figure Koi(SKColor body, SKColor patch) => canvas =>
     {
-        var fin = body.Lighter(0.4f).WithOpacity(0.85f);
+        var fin = body.Mix(patch, 0.3f);
         canvas.Fill("M12 56 Q-8 90 14 116 Q24 96 28 88 Q44 92 62 86 Q46 58 12 56Z", fin);
         canvas.Fill("M-22 -44 Q-62 -40 -60 -8 Q-36 -12 -22 -26Z M18 -44 Q56 -38 54 -8 Q30 -12 16 -26Z", fin);
         using (canvas.Coat("M0 -98 C-40 -92 -48 10 18 72 L26 66 C4 10 48 -86 0 -98Z", body.Lit()))

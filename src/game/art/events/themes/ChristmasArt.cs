@@ -50,13 +50,7 @@ internal static class ChristmasArt
         canvas.Stroke("M398 292 Q446 306 492 292", 16, Tan);
         canvas.Oval(270, 410, 130, 110, Red.Lit());
         canvas.Put(Santa, 270, 226, 1.85f);
-        canvas.Box(130, 440, 290, 120, 0, Cream);
-        using (canvas.Inside(SKRect.Create(130, 440, 290, 120), 0))
-        {
-            for (var brick = 0; brick < 24; brick++)
-                canvas.Box(100 + brick % 6 * 62 + brick / 6 % 2 * 31, 442 + brick / 6 * 30, 58, 26, 3, Wine.Lighter(0.15f));
-        }
-        canvas.Box(110, 420, 330, 40, 20, White.Lit());
+        canvas.Put(Chimney, 275, 440);
         canvas.PutEach(mitten => mitten.Oval(0, 0, 30, 25, Green.Lit()), 1, (172, 424), (368, 424));
         canvas.Slope(540, 12, White);
     }
@@ -70,6 +64,19 @@ internal static class ChristmasArt
         canvas.Stroke("M206 436 Q280 490 354 436", 26, Green.Lit());
         canvas.Beads("M216 452 Q280 494 344 452", 64, Coin);
         canvas.Put(Reindeer, 280, 260, 2.2f);
+    }
+
+    private static void Chimney(SKCanvas canvas)
+    {
+        using (canvas.Coat("M-145 0 H145 V120 H-145Z", Cream))
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                for (var x = -175 + row % 2 * 31; x < 145; x += 62)
+                    canvas.Box(x, 2 + row * 30, 58, 26, 3, Wine.Lighter(0.15f));
+            }
+        }
+        canvas.Box(-165, -20, 330, 40, 20, White.Lit());
     }
 
     private static void Snowfield(SKCanvas canvas)

@@ -27,7 +27,7 @@ internal static class CincoDeMayoArt
     private static void PinataParty(SKCanvas canvas)
     {
         canvas.Burst(Cream, Gold);
-        canvas.Strew(30, 80, 470, 0.8f, Streamer(Purple), Star(White), Streamer(Red), Dot(Teal, 8));
+        canvas.Strew(41, 80, 470, 1.1f, Streamer(Purple), Star(White), Streamer(Red), Sweet(Teal));
         canvas.Boards(490, Orange.Shaded());
         canvas.Stroke("M310 0 V270", 5, Brown);
         PaperBanners(canvas);
@@ -41,7 +41,9 @@ internal static class CincoDeMayoArt
         canvas.Strew(12, 0, 150, 0.5f, Sparkle(Cream));
         canvas.Put(Sun, 420, 270, 1.7f);
         canvas.PutEach(Gull(Plum), 1, (70, 80), (130, 56), (490, 90));
-        canvas.Fill("M0 400 V300 H70 L90 340 L150 346 L170 380 H380 L410 326 H490 L510 356 H560 V420Z", Wine.Lighter(0.2f));
+        canvas.Moon(214, 70, 32, Cream);
+        canvas.Plump("M0 420 V300 H70 L90 340 L150 346 L170 380 H380 L410 326 H490 L510 356 H560 V420Z", 4,
+            Ink.Down(Wine.Lighter(0.2f), Orange));
         canvas.Slope(396, 14, Tan);
         canvas.Slope(460, -20, Sand);
         canvas.Strew(14, 430, 556, 0.9f, Tuft(Wood), Dot(Tan, 7));
@@ -56,12 +58,13 @@ internal static class CincoDeMayoArt
     {
         canvas.Wallpaper(Rose, Flower(Cream));
         PaperBanners(canvas);
-        Serape(canvas, 350);
-        canvas.Oval(280, 436, 236, 66, Blue.Lit());
-        canvas.Oval(280, 428, 228, 60, White);
-        canvas.Beads("M72 428 C90 492 470 492 488 428", 24, Dot(Blue), Dot(Gold));
-        canvas.Put(Taco, 380, 350, 1.3f, 10);
-        canvas.Put(Taco, 234, 410, 1.75f, -4);
+        Serape(canvas, 336);
+        canvas.Oval(280, 420, 246, 84, Blue.Lit());
+        canvas.Oval(280, 412, 238, 78, White);
+        canvas.Beads("M62 412 C80 500 480 500 498 412", 24, Dot(Blue), Dot(Gold));
+        canvas.Put(Steam, 200, 220, 1.2f);
+        canvas.Put(Taco, 386, 346, 1.35f, 14);
+        canvas.Put(Taco, 214, 412, 1.6f, -4);
         canvas.Put(Avocado, 68, 490, 1, -20);
         canvas.Put(Chilli, 486, 504, 1.3f, 20);
         canvas.PutEach(LimeSlice, 1, (424, 430), (200, 526));
@@ -111,7 +114,7 @@ internal static class CincoDeMayoArt
 
     private static Figure Maraca(SKColor color) => canvas =>
     {
-        canvas.Plump("M-5 -10 H5 L7 82 H-7Z", 3, Sand.Lit());
+        canvas.Plump("M-5 -10 H5 L7 82 H-7Z", 3, Brown.Lit());
         using var gourd = canvas.Coat("M0 -92 C52 -92 48 -14 0 0 C-48 -14 -52 -92 0 -92Z", color.Lit());
         canvas.Box(-40, -62, 80, 24, 0, Cream);
         canvas.Stroke("M-40 -45 l10 -10 l10 10 l10 -10 l10 10 l10 -10 l10 10 l10 -10 l10 10", 4, Purple);

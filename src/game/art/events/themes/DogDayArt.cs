@@ -26,7 +26,7 @@ internal static class DogDayArt
 
     private static void HomeSweetHome(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.MorningSky();
         canvas.Pickets(280, Cream);
         canvas.Pasture(380);
         canvas.Footing(280, 476, 200);
@@ -45,7 +45,7 @@ internal static class DogDayArt
 
     private static void Walkies(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.NoonSky();
         canvas.Pasture(310);
         canvas.Put(Tree(Green), 76, 350, 2);
         canvas.Put(Tree(Forest.Mix(Lime, 0.5f)), 216, 320, 1.1f);

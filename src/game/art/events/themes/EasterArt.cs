@@ -16,8 +16,8 @@ internal static class EasterArt
 
     private static void EggHunt(SKCanvas canvas)
     {
-        canvas.FairSky();
-        canvas.Pickets(300, White);
+        canvas.NoonSky();
+        canvas.Pickets(300, Sand);
         canvas.Pasture(392);
         canvas.Footing(280, 512, 130);
         canvas.Put(Bunny, 280, 290, 2.25f);
@@ -25,6 +25,7 @@ internal static class EasterArt
         canvas.Put(Egg(Purple, Mint), 484, 470, 0.55f, 14);
         canvas.Put(Egg(Gold, White), 428, 516, 0.33f, -20);
         canvas.Put(Butterfly(Orange), 116, 206, 1.1f, -20);
+        canvas.Put(Butterfly(Purple), 456, 200, 1.2f, 20);
     }
 
     private static void FullBasket(SKCanvas canvas)
@@ -74,6 +75,8 @@ internal static class EasterArt
             canvas.Beads("M-44 -22 Q0 -36 44 -22", 30, Dot(White, 8));
         }
         canvas.PutEach(Tulip(Red), 1.4f, (56, 520), (504, 526));
+        canvas.Put(Butterfly(Purple), 72, 76, 1.5f, -20);
+        canvas.Put(Butterfly(Teal), 494, 70, 1.3f, 20);
     }
 
     private static void PaintedEgg(SKCanvas canvas)
@@ -114,7 +117,6 @@ internal static class EasterArt
         });
         canvas.Oval(0, -10, 49, 40, Ink.Down(White, White, Lilac.Lighter(0.6f)));
         canvas.Eyes(20, -16, 5.5f);
-        canvas.Box(-4.5f, 4, 9, 10, 2, Lilac.Lighter(0.3f));
         canvas.Put(Faces.Snout(Rose), 0, -5, 0.7f);
         canvas.Mirror(half => half.Stroke("M36 0 L60 -5 M36 5 L60 8", 1.1f, Slate));
         canvas.Put(Egg(Teal, Yellow), 0, 60, 0.33f);

@@ -31,11 +31,12 @@ internal static class EnvironmentArt
 
     private static void WindFarm(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.NoonSky();
         canvas.Mountain(110, 390, 130, Azure.Mix(Slate, 0.3f));
         canvas.Mountain(400, 400, 110, Azure.Mix(Slate, 0.2f));
         canvas.Pasture(380);
-        canvas.Put(Turbine(50), 70, 390, 0.55f);
+        canvas.Put(Turbine(50), 76, 390, 0.55f);
+        canvas.PutEach(Gull(Blue), 0.8f, (180, 290), (350, 170), (390, 196));
         canvas.Put(Turbine(85), 440, 420, 0.7f);
         canvas.Put(Turbine(15), 240, 480, 1.4f);
         canvas.PutEach(Tree(Forest.Mix(Green, 0.5f)), 1, (50, 520), (136, 490));
@@ -55,19 +56,23 @@ internal static class EnvironmentArt
         canvas.Fish(70, 70, 36, Yellow);
         canvas.Fish(150, 44, 26, Yellow);
         canvas.Fish(490, 370, 40, Orange);
+        canvas.Fish(60, 200, 34, Rose);
+        canvas.Fish(470, 60, 32, Pink);
         canvas.Put(Turtle, 270, 250, 2.2f, -12);
     }
 
     private static void BusyBee(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.MorningSky();
         canvas.Pasture(420);
         canvas.Beads("M20 240 C90 330 160 200 90 180 C30 170 80 290 170 230", 16, Dot(White, 3.5f));
         canvas.Put(Sunflower, 220, 590, 1.15f, -5);
         canvas.Put(Sunflower, 70, 590, 1.5f, 4);
         canvas.Put(Sunflower, 340, 620, 1.1f, 5);
         canvas.Put(Sunflower, 476, 610, 1.7f, -4);
-        canvas.Put(Bee, 290, 220, 1.5f, -8);
+        canvas.Put(Bee, 300, 236, 1.75f, -8);
+        canvas.Put(Staging.Flipped(Bee), 500, 270, 0.4f, 10);
+        canvas.Put(Butterfly(Rose), 150, 330, 1, -16);
     }
 
     private static void Planet(SKCanvas canvas)

@@ -8,8 +8,8 @@ namespace Tovrin.Art;
 internal static class FourthOfJulyArt
 {
     public static EventTheme Theme { get; } = new(
-        new(0xFF2F62DE, 0xFF1A2873, 0xFFE8EFFF, 0xFFF2475F), TopHat, Rosette, Star(White),
-        [FlagAndFireworks, LibertyIsland, ProudEagle, Picnic]);
+        new(0xFF2F62DE, 0xFF1A2873, 0xFFE8EFFF, 0xFFF2475F), TopHat, canvas => canvas.Put(Shield, 0, 4, 1.7f),
+        Star(White), [FlagAndFireworks, LibertyIsland, ProudEagle, Picnic]);
 
     private static void FlagAndFireworks(SKCanvas canvas)
     {
@@ -38,16 +38,16 @@ internal static class FourthOfJulyArt
 
     private static void ProudEagle(SKCanvas canvas)
     {
-        canvas.Burst(Ice, Azure);
-        canvas.Strew(22, 0, 440, 0.9f, Star(White), Star(Blue));
+        canvas.Burst(Azure, Blue.Shaded());
+        canvas.Strew(24, 0, 440, 0.8f, Star(Yellow), Star(Shine));
         for (var stripe = 0; stripe < 5; stripe++)
             canvas.Slope(430 + stripe * 28, 22, stripe % 2 == 0 ? Red : White);
-        canvas.Put(Eagle, 280, 280, 2.45f);
+        canvas.Put(Eagle, 280, 286, 2.3f);
     }
 
     private static void Picnic(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.NoonSky();
         canvas.Slope(270, 24, Lime);
         canvas.PutEach(Tree(Green), 1.1f, (46, 300), (520, 310));
         canvas.Swags(46, Pennant(Red), Pennant(White), Pennant(Blue));
@@ -103,7 +103,8 @@ internal static class FourthOfJulyArt
         var copper = Mint.Mix(Teal, 0.35f);
         var fold = copper.Shaded(0.35f);
         canvas.Haze(-48, -98, 40, 40, Cream);
-        canvas.Fill("M-48 -118 C-30 -100 -38 -88 -48 -88 C-62 -88 -60 -102 -54 -106 L-51 -102Z", Ink.Down(Yellow, Orange));
+        canvas.Fill("M-48 -118 C-30 -100 -38 -88 -48 -88 C-62 -88 -60 -102 -54 -106 L-51 -102Z",
+            Ink.Down(Yellow, Orange));
         canvas.Plump("M-59 -88 H-37 L-45 -78 L-46 -56 H-50 L-51 -78Z", 1.5f, copper.Shaded(0.15f));
         canvas.Stroke("M-48 -66 L-42 -30", 11, copper);
         canvas.Plump("M-50 -34 L-35 -40 L-16 4 H22 Q40 8 42 30 L48 100 H-38 L-34 20Z", 2, copper.Lit());
@@ -126,8 +127,7 @@ internal static class FourthOfJulyArt
         canvas.Put(tail => tail.Spread(5, 30, Plume(White, White)), 0, 30, 0.7f, 180);
         canvas.Mirror(half =>
         {
-            half.Put(wing => wing.Spread(6, 42, Plume(Brown, Brown.Shaded())), 20, 4, 0.92f, 62);
-            half.Put(wing => wing.Spread(6, 42, Plume(Wood, Wood)), 20, 4, 0.58f, 62);
+            Wing(half);
             half.Stroke("M18 54 V70 M10 76 L18 68 L26 76 M18 70 V78", 5, Gold);
         });
         canvas.Oval(0, 16, 36, 48, Brown.Lit());
@@ -136,8 +136,20 @@ internal static class FourthOfJulyArt
         canvas.Fill("M14 -58 C42 -64 54 -46 46 -30 Q42 -40 12 -38 Q8 -48 14 -58Z", Gold.Lit());
         canvas.Stroke("M13 -44 Q28 -42 40 -43", 1.3f, Wood);
         canvas.Eye(1, -57, 5);
-        canvas.Stroke("M-8 -66 L8 -63", 2, Slate);
+        canvas.Stroke("M-7 -65 Q0 -70 7 -66", 2, Slate);
         canvas.Put(Shield, 0, 30, 0.56f);
+    }
+
+    private static void Wing(SKCanvas canvas)
+    {
+        for (var i = 6; i >= 0; i--)
+        {
+            using var root = canvas.At(62 - i * 6.5f, -48 + i * 9, 1 - i * 0.05f, 36 + i * 17);
+            canvas.Fill("M-9 8 Q-16 -34 -4 -66 Q14 -36 9 8Z", Ink.Across(Brown.Lighter(0.15f), Brown.Shaded(0.3f)));
+        }
+        canvas.Fill("M20 -8 Q40 -20 46 -48 Q54 -66 76 -76 Q80 -58 74 -50 Q82 -36 68 -28 Q72 -10 56 -8 Q56 10 40 8 " +
+            "Q36 24 20 20Z", Wood.Lit());
+        canvas.Stroke("M58 -50 q8 4 6 12 M50 -30 q8 4 5 12 M38 -14 q7 4 4 12", 1.6f, Sand);
     }
 
     private static void Shield(SKCanvas canvas)
@@ -160,14 +172,6 @@ internal static class FourthOfJulyArt
             canvas.Beads("M-33 39 Q0 47 33 39", 33, star => star.Star(0, 0, 13, White));
         }
         canvas.Oval(0, -72, 64, 14, Red.Lighter(0.25f));
-    }
-
-    private static void Rosette(SKCanvas canvas)
-    {
-        canvas.Plump(Outlines.Burst(16, 92, 80), 4, Red.Lit());
-        canvas.Disc(0, 0, 68, White);
-        canvas.Disc(0, 0, 56, Blue.Lit());
-        canvas.Star(0, 2, 46, White);
     }
 
     private static void HotDog(SKCanvas canvas)

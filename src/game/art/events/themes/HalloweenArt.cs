@@ -59,12 +59,12 @@ internal static class HalloweenArt
         canvas.Put(Cobweb, 0, 0, 1, 135);
         canvas.Put(Spider, 470, 130);
         canvas.Boards(460, Slate);
-        canvas.Haze(280, 230, 240, 220, Lime.WithOpacity(0.5f));
+        canvas.Haze(280, 300, 290, 270, Mint.Mix(Teal, 0.5f).WithOpacity(0.75f));
         canvas.PutEach(Bubble, 1.3f, (220, 170), (330, 130), (270, 70));
         canvas.PutEach(Dot(Lime, 12), 1, (280, 170), (370, 190), (190, 110), (340, 60));
         canvas.Stroke("M330 260 L400 150", 14, Wood.Lit());
         canvas.Fill("M150 280 C70 380 130 490 280 490 C430 490 490 380 410 280Z", Ink.Down(Slate, Coal, Coal));
-        canvas.Beads("M160 250 Q280 220 400 250", 36, Dot(Lime, 24), Dot(Lime.Lighter(0.3f), 30));
+        canvas.Beads("M160 250 Q280 220 400 250", 36, Dot(Lime, 24), Dot(Lime, 33));
         canvas.Box(122, 254, 316, 38, 19, Slate.Lit());
         canvas.Stroke("M170 258 H260 M190 260 V318 M218 260 V296 M330 258 H380 M356 260 V308", 20, Lime);
         canvas.Moon(280, 376, 40, Yellow.Lit());
@@ -100,10 +100,12 @@ internal static class HalloweenArt
 
     private static void Mansion(SKCanvas canvas)
     {
-        canvas.Fill("M-84 10 L-92 -100 H92 L84 10Z M-34 -90 L-40 -184 H40 L34 -90Z M58 -120 V-166 H76 V-110Z", Slate.Lit());
-        canvas.Plump("M-108 -96 L-70 -142 H-38 V-96Z M108 -96 L70 -142 H38 V-96Z M-56 -180 Q-12 -206 6 -262 " +
-            "Q20 -206 56 -180Z", 3, Coal);
-        canvas.PutEach(LitWindow, 1, (-56, -50), (56, -50), (0, -146), (0, -94));
+        canvas.Box(58, -166, 18, 50, 2, Slate);
+        canvas.Fill("M-84 20 L-92 -100 H92 L84 20Z", Slate.Lit());
+        canvas.Mirror(half => half.Plump("M108 -96 L70 -142 H30 V-96Z", 3, Coal));
+        canvas.Fill("M-32 20 L-40 -184 H40 L32 20Z", Slate.Lighter(0.12f).Lit());
+        canvas.Plump("M-56 -180 Q-12 -206 6 -262 Q20 -206 56 -180Z", 3, Coal);
+        canvas.PutEach(LitWindow, 1, (-60, -50), (60, -50), (0, -146), (0, -94));
         canvas.Fill("M-18 6 V-30 A18 18 0 0 1 18 -30 V6Z", Orange.Lit());
         canvas.Disc(9, -16, 2.5f, Coal);
     }

@@ -23,7 +23,7 @@ internal static class StPatrickArt
 
     private static void RainbowsEnd(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.NoonSky();
         SKColor[] bands = [Red, Orange, Yellow, Green, Blue, Purple];
         using (canvas.Inside("M0 0 H560 V400 H0Z"))
         {
@@ -38,6 +38,8 @@ internal static class StPatrickArt
         canvas.PutEach(Sparkle(White), 1, (210, 262), (430, 270), (350, 226));
         canvas.PutEach(Shamrock(Forest), 1.7f, (62, 470), (510, 450));
         canvas.PutEach(Coin, 1, (150, 520), (124, 534), (474, 528));
+        canvas.Put(Butterfly(Orange), 76, 316, 1.3f, -20);
+        canvas.Put(Butterfly(Rose), 470, 190, 1, 20);
     }
 
     private static void LuckyFellow(SKCanvas canvas)
@@ -56,22 +58,22 @@ internal static class StPatrickArt
         canvas.Wash(Teal, Mint, Cream, Cream);
         canvas.PutEach(Cloud, 1, (70, 70), (500, 190));
         canvas.Waters(320, Azure);
-        canvas.Fill("M0 250 H96 L110 310 L130 330 L140 430 H0Z", Slate.Lighter(0.3f).Lit());
-        canvas.Fill("M0 230 Q70 224 104 256 Q50 270 0 262Z", Green);
+        canvas.Put(CliffTower, 0, 300);
         canvas.Slope(450, -26, Green);
         canvas.Strew(13, 470, 556, 1, Shamrock(Lime), Shamrock(Forest), Flower(White));
         canvas.Footing(290, 506, 100);
         canvas.Put(Harp, 286, 290, 2.1f);
-        canvas.PutEach(Note, 1, (470, 80), (500, 290), (64, 176), (320, 50));
+        canvas.PutEach(Note, 1, (470, 80), (500, 290), (90, 130), (320, 50));
     }
 
     private static void Countryside(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.EveningSky();
         canvas.Slope(260, -40, Mint.Mix(Green, 0.4f));
         canvas.Pasture(320);
-        canvas.Put(Tree(Green), 500, 350, 1.2f);
+        canvas.Put(Tree(Green), 370, 346, 1.1f);
         canvas.Put(Cottage, 190, 330, 1.35f);
+        canvas.Put(Steam, 252, 160, 0.5f);
         canvas.Put(Staging.Flipped(Sheep), 96, 440, 0.65f);
         canvas.Footing(360, 526, 110);
         canvas.Put(Sheep, 366, 436, 1.35f);
@@ -106,7 +108,7 @@ internal static class StPatrickArt
         canvas.Oval(0, 14, 47, 48, Skin.Lit());
         canvas.Eyes(19, 8, 5.5f);
         canvas.Grin(33, 16);
-        canvas.Oval(0, 22, 9, 7, Skin.Shaded(0.3f));
+        canvas.Oval(0, 22, 8, 6, Skin.Mix(Red, 0.3f).Lit());
         canvas.Mirror(half => half.Stroke("M11 -4 Q20 -10 29 -3", 4.5f, Orange));
         canvas.Put(Hat, 0, -26, 1, -4);
     }
@@ -123,6 +125,16 @@ internal static class StPatrickArt
         canvas.Disc(-57, -85, 5, Green);
         canvas.Box(-36, 90, 74, 13, 6, Wood.Lit());
         canvas.Put(Shamrock(Forest), 16, 58, 0.5f);
+    }
+
+    private static void CliffTower(SKCanvas canvas)
+    {
+        var stone = Slate.Lighter(0.4f);
+        canvas.Fill("M34 0 L38 -78 H30 V-104 H42 V-94 H51 V-104 H63 V-94 H72 V-104 H84 V-78 H76 L80 0Z", stone.Lit());
+        canvas.Stroke("M57 -62 V-50 M57 -20 V0", 11, Slate);
+        canvas.Plump("M0 10 H108 L116 60 L136 84 L142 130 L170 200 H0Z", 4, Wood.Mix(stone, 0.6f).Lit());
+        canvas.Stroke("M20 56 H70 M56 88 H112 M8 118 H60 M84 132 H124", 5, Haze);
+        canvas.Fill("M0 -12 Q90 -14 118 14 Q100 34 76 22 Q40 40 0 26Z", Green.Lit());
     }
 
     private static void Note(SKCanvas canvas)

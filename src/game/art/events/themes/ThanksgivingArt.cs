@@ -28,6 +28,7 @@ internal static class ThanksgivingArt
 
     private static void PumpkinPie(SKCanvas canvas)
     {
+        const string Crust = "M84 330 A196 82 0 0 1 476 330 A196 82 0 0 1 84 330";
         canvas.Wallpaper(Teal.Shaded(0.25f), MapleLeaf(Haze));
         canvas.Swags(44, [.. FallenLeaves]);
         canvas.Gingham(330, Orange);
@@ -37,8 +38,8 @@ internal static class ThanksgivingArt
         canvas.Fill("M80 340 H480 L446 430 Q280 504 114 430Z", Red.Lit());
         canvas.Beads("M128 412 Q280 478 432 412", 30, flute => flute.Stroke("M0 -14 V14", 4, Haze));
         canvas.Oval(280, 330, 196, 82, Ink.Radial(new(0.5f, 0.4f), 0.5f, Orange.Lighter(0.15f), Orange.Shaded(0.5f)));
-        canvas.Beads("M84 330 A196 82 0 0 1 476 330 A196 82 0 0 1 84 330", 30, crimp => crimp.Disc(0, 0, 19, Sand));
-        canvas.Beads("M84 330 A196 82 0 0 1 476 330 A196 82 0 0 1 84 330", 30, crimp => crimp.Stroke("M12 -11 Q18 0 12 11", 3, Tan));
+        canvas.Beads(Crust, 30, Dot(Sand, 19));
+        canvas.Beads(Crust, 30, crimp => crimp.Stroke("M12 -11 Q18 0 12 11", 3, Tan));
         canvas.Stroke("M280 330 L170 380 M280 330 L390 380 M110 326 H450 M280 330 L190 280 M280 330 L370 280", 2.5f,
             Brown.WithOpacity(0.35f));
         canvas.Put(WhippedCream, 280, 330, 1.2f);
@@ -49,7 +50,7 @@ internal static class ThanksgivingArt
 
     private static void HornOfPlenty(SKCanvas canvas)
     {
-        canvas.Burst(Cream, Gold);
+        canvas.Burst(Cream, Lime.Mix(Teal, 0.55f));
         canvas.Strew(18, 0, 380, 1.1f, FallenLeaves);
         canvas.Boards(410, Brown.Lighter(0.15f));
         canvas.Footing(290, 476, 230);
@@ -72,7 +73,7 @@ internal static class ThanksgivingArt
 
     private static void HarvestField(SKCanvas canvas)
     {
-        canvas.FairSky();
+        canvas.MorningSky();
         canvas.Slope(340, 26, Gold);
         canvas.Put(Tree(Red), 50, 350, 1);
         canvas.PutEach(Tree(Orange), 0.85f, (130, 344), (500, 362));
@@ -85,8 +86,8 @@ internal static class ThanksgivingArt
 
     private static void Turkey(SKCanvas canvas)
     {
-        canvas.Put(tail => tail.Spread(11, 98, Plume(Red, Cream), Plume(Orange, Cream)), 0, 14, 1.04f);
-        canvas.Put(tail => tail.Spread(10, 90, Plume(Gold, Brown)), 0, 14, 0.76f);
+        canvas.Put(tail => tail.Spread(11, 98, Plume(Red, Gold), Plume(Orange, Wine)), 0, 14, 1.04f);
+        canvas.Put(tail => tail.Spread(10, 90, Plume(Yellow, Cream)), 0, 14, 0.76f);
         canvas.Mirror(half => half.Stroke("M16 70 V90 M7 95 L16 88 L27 95", 4.5f, Orange));
         canvas.Oval(0, 38, 46, 42, Brown.Lighter(0.1f).Lit());
         canvas.Mirror(half => half.Fill("M36 14 C62 22 58 56 44 66 Q28 44 36 14Z", Brown.Shaded()));
@@ -137,7 +138,8 @@ internal static class ThanksgivingArt
     private static void Wheat(SKCanvas canvas)
     {
         canvas.Stroke("M0 0 V-96", 3, Wood);
-        canvas.Mirror(half => half.Beads("M6 -50 V-92", 14, grain => grain.Fill("M-8 -5 Q-2 8 12 6 Q8 -8 -8 -5Z", Yellow)));
+        Figure grain = husk => husk.Fill("M-8 -5 Q-2 8 12 6 Q8 -8 -8 -5Z", Yellow);
+        canvas.Mirror(half => half.Beads("M6 -50 V-92", 14, grain));
     }
 
     private static void Scarecrow(SKCanvas canvas)
@@ -158,7 +160,7 @@ internal static class ThanksgivingArt
         canvas.Oval(0, -36, 32, 30, Sand.Lit());
         canvas.Eyes(13, -39, 4.2f);
         canvas.Fill("M-5 -28 L0 -37 L5 -28Z", Orange);
-        canvas.Stroke("M-13 -23 Q0 -12 13 -23 M-7 -22 l-1 6 M0 -20 v6 M7 -22 l1 6", 1.5f, Brown);
+        canvas.Stroke("M-13 -23 Q0 -12 13 -23", 2, Brown);
         canvas.Plump("M-24 -62 L-14 -92 L18 -88 L24 -62Z", 3, Wood.Lit());
         canvas.Box(-26, -70, 52, 9, 2, Forest);
         canvas.Stroke("M-48 -52 Q0 -66 48 -54", 9, Wood.Lit());

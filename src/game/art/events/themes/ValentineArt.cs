@@ -36,6 +36,8 @@ internal static class ValentineArt
         using (canvas.At(280, 350, 1.75f))
             canvas.Mirror(Swan);
         canvas.Put(Heart(Red), 280, 104, 2);
+        canvas.PutEach(Heart(White), 0.9f, (60, 200), (510, 226));
+        canvas.PutEach(Heart(Pink), 0.6f, (104, 240), (460, 190));
         canvas.PutEach(Heart(Pink), 0.9f, (206, 70), (350, 56));
         canvas.PutEach(Reeds, 1, (34, 560), (526, 566));
         canvas.PutEach(Flower(Pink), 1, (150, 516), (300, 530), (420, 508));
@@ -60,10 +62,14 @@ internal static class ValentineArt
         canvas.Burst(Cream, Mint.Mix(Teal, 0.4f));
         canvas.Strew(18, 0, 420, 0.8f, Heart(Rose), Heart(White), Sparkle(White));
         canvas.Gingham(440, Rose);
+        canvas.Put(Butterfly(Purple), 66, 80, 1.5f, -20);
+        canvas.Put(Butterfly(Rose), 490, 70, 1.3f, 20);
+        canvas.Put(Butterfly(Orange), 60, 340, 1.1f, 10);
         canvas.Footing(280, 508, 90);
         using (canvas.At(280, 250))
             canvas.Spread(9, 100, sprig => sprig.Put(Leaf(Forest.Mix(Green, 0.5f)), 0, -100, 2.2f));
-        canvas.Fill("M236 300 H324 Q300 350 336 400 Q376 470 326 508 H234 Q184 470 224 400 Q260 350 236 300Z", White.Lit());
+        canvas.Fill("M236 300 H324 Q300 350 336 400 Q376 470 326 508 H234 Q184 470 224 400 Q260 350 236 300Z",
+            White.Lit());
         canvas.Put(Heart(Rose), 280, 446, 1.5f);
         canvas.PutEach(RoseBloom(Rose), 1.1f, (222, 150), (338, 150));
         canvas.PutEach(RoseBloom(Red), 1.1f, (280, 112), (166, 228), (394, 228));
