@@ -8,5 +8,8 @@ public static class Launcher
     public static void Start(LaunchOptions options)
     {
         Options = options;
+        Director.Register(DevelopmentScene.Name, DevelopmentScene.Build);
+        if (options.Development)
+            Director.Load(DevelopmentScene.Name);
     }
 }

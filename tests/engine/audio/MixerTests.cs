@@ -7,7 +7,7 @@ public class MixerTests
     private readonly Mixer _mixer = new();
 
     [Fact]
-    public void VoicesAreSummedAtTheirVolumesAndOnlyALoopGoesOn()
+    public void Voices_are_summed_at_their_volumes_and_only_a_loop_goes_on()
     {
         _mixer.Play(Steady(0.4f), volume: 0.5f);
         _mixer.Play(Steady(0.1f), loop: true);
@@ -17,7 +17,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void PausingAndStoppingFadeAndAPauseKeepsThePlace()
+    public void Pausing_and_stopping_fade_and_a_pause_keeps_the_place()
     {
         var rising = new Sound(1, wave =>
         {
@@ -43,7 +43,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void AFloodOfSoundsNeitherClipsNorEvictsTheMusic()
+    public void A_flood_of_sounds_neither_clips_nor_evicts_the_music()
     {
         _mixer.Play(Steady(0.1f), loop: true);
         for (var i = 0; i < 500; i++)
@@ -54,7 +54,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void CopiesOfASoundThatStartTogetherAreHeardOnce()
+    public void Copies_of_a_sound_that_start_together_are_heard_once()
     {
         var sound = Steady(0.2f);
         _mixer.Play(sound);
@@ -64,7 +64,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void ASoundThatIsStillBeingMadeHoldsNothingUp()
+    public void A_sound_that_is_still_being_made_holds_nothing_up()
     {
         using var mayFinish = new ManualResetEventSlim();
         _mixer.Play(new Sound(0.1f, wave =>

@@ -13,7 +13,7 @@ public class SoundSourceTests : EngineTest
     }
 
     [Fact]
-    public void ItPlaysForTheSoundsLengthWithoutADeviceAndAPauseDoesNotCount()
+    public void It_plays_for_the_sounds_length_without_a_device_and_a_pause_does_not_count()
     {
         _source.Play();
         Stage.Run(0.6f);
@@ -32,7 +32,7 @@ public class SoundSourceTests : EngineTest
     }
 
     [Fact]
-    public void ALoopFollowsItsVolumeThePauseOfTheApplicationAndItsNode()
+    public void A_loop_follows_its_volume_the_pause_of_the_application_and_its_node()
     {
         _source.Loop = true;
         _source.Play();

@@ -12,7 +12,7 @@ public class SoundsTests
     ];
 
     [Fact]
-    public void EveryOneShotIsAudibleUnclippedAndSilentAtBothEnds()
+    public void Every_one_shot_is_audible_unclipped_and_silent_at_both_ends()
     {
         Assert.NotEmpty(OneShots);
         Assert.All(OneShots, sound =>
@@ -24,7 +24,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void NoTwoSoundsAreAlike()
+    public void No_two_sounds_are_alike()
     {
         var alike =
             from a in OneShots
@@ -36,7 +36,7 @@ public class SoundsTests
     }
 
     [Fact]
-    public void TheMusicIsLongAndQuietAndJoinsWithoutASeam()
+    public void The_music_is_long_and_quiet_and_joins_without_a_seam()
     {
         var music = Sounds.Music.Render();
         Assert.True(music.Length >= 30 * Sound.SampleRate);

@@ -9,7 +9,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void ABoundedFileKeepsItsNewestLinesWhole()
+    public void A_bounded_file_keeps_its_newest_lines_whole()
     {
         var path = _folder["services/events.jsonl"];
         var file = new BoundedFile(path, maxBytes: 200);
@@ -27,7 +27,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void ABoundedFileGetsOverAHalfWrittenLineAndReportsWhatItCannotWrite()
+    public void A_bounded_file_gets_over_a_half_written_line_and_reports_what_it_cannot_write()
     {
         File.WriteAllText(_folder["log"], "cut of");
 
@@ -37,7 +37,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void TheIdentifierLastsAndADamagedOneIsKeptAside()
+    public void The_identifier_lasts_and_a_damaged_one_is_kept_aside()
     {
         var path = _folder["device-id"];
         var first = DeviceIdentifier.LoadOrCreate(path);

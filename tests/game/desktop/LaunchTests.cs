@@ -9,7 +9,7 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void TheCommandLineIsRead()
+    public void The_command_line_is_read()
     {
         var options = CommandLine.Read(["--data-dir", _folder.Path, "--size=405x720", "--renderer", "gl", "--dev"]);
 
@@ -25,7 +25,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--renderer 1")]
     [InlineData("--data-dir")]
     [InlineData("--data-dir --dev")]
-    public void ABadOptionIsRefusedByName(string line)
+    public void A_bad_option_is_refused_by_name(string line)
     {
         var words = line.Split(' ');
 
@@ -33,7 +33,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void TheLeaderboardIsEmbeddedUntilTheSettingsNameAServer()
+    public void The_leaderboard_is_embedded_until_the_settings_name_a_server()
     {
         Assert.True(DesktopSettings.Load(_folder.Path).ToLaunchOptions().LeaderboardIsEmbedded);
 
@@ -59,7 +59,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "remoteConfigUrl": 5 }""", "remoteConfigUrl")]
     [InlineData("""{ "leaderbordUrl": "https://example.org" }""", "leaderbordUrl")]
     [InlineData("""{ "scrambling": { "keyMax": 16 } }""", "keyMax")]
-    public void BadSettingsAreRefusedWithTheReason(string json, string reason) =>
+    public void Bad_settings_are_refused_with_the_reason(string json, string reason) =>
         Assert.Contains(reason, Assert.Throws<StartupException>(() => Load(json)).Message);
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("LANG=pt_BR.UTF-8", "pt-BR", "BR")]
     [InlineData("LANG=de_AT@euro LC_ALL=ja_JP.UTF-8", "ja-JP", "JP")]
     [InlineData("LANG=de_CH.UTF-8 LANGUAGE=fr:en LC_ALL=", "fr", "CH")]
-    public void TheLocaleFollowsItsVariables(string variables, string language, string region)
+    public void The_locale_follows_its_variables(string variables, string language, string region)
     {
         var values = variables.Split(' ').ToDictionary(pair => pair.Split('=')[0], pair => pair.Split('=')[^1]);
 

@@ -12,7 +12,28 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void ASecondCopyIsRefusedAndTheFirstQuitsInOrderWhenTerminated()
+    public void The_window_opens_follows_a_resize_answers_a_click_and_closes()
+    {
+        var (button, before, after) = RehearseClick(width: 700, height: 900);
+        Assert.False(LookAlike(before, after));
+        using var game = new RealGame(_display, _folder.Path, "--dev", "--size", "405x720");
+        game.WaitForLog("First frame: 405x720");
+        var window = long.Parse(_display.Do("search --onlyvisible --name ^Tovrin$"));
+
+        _display.Do($"mousemove 799 999 windowmove {window} 0 0 windowsize {window} 700 900");
+        game.WaitUntil(() => Shows(before));
+        _display.Do($"mousemove {button.MidX} {button.MidY} click 1 mousemove 799 999");
+        game.WaitUntil(() => Shows(after));
+        _display.PressClose(window);
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.DoesNotMatch("Error:|Exception:", game.Log);
+
+        bool Shows(SKColor[] expected) => LookAlike(expected, Pixels(_display.Screenshot(), button));
+    }
+
+    [LinuxFact]
+    public void A_second_copy_is_refused_and_the_first_quits_in_order_when_terminated()
     {
         using var first = new RealGame(_display, _folder.Path);
         first.WaitForLog("First frame");
@@ -28,7 +49,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void ABadStartSaysWhyInOneLineAndChangesNothing()
+    public void A_bad_start_says_why_in_one_line_and_changes_nothing()
     {
         Directory.CreateDirectory(_folder["malformed"]);
         File.WriteAllText(_folder["malformed/settings.json"], "{ \"leaderboardUrl\": ");
@@ -52,6 +73,45 @@ public sealed class RealWindowTests : IDisposable
         string[] Contents() =>
             [.. Directory.GetFileSystemEntries(_folder.Path, "*", SearchOption.AllDirectories).Order()];
     }
+
+    /// <summary>Finds out headless where a button that counts its clicks is, and how it looks around a click.</summary>
+    private static (SKRectI Button, SKColor[] Before, SKColor[] After) RehearseClick(int width, int height)
+    {
+        SKRectI area = default;
+        SKColor[] before = [], after = [];
+        Play.Fresh(
+            game =>
+            {
+                var button = game.Find<Button>(found => found.Node.Name == "play");
+                game.RunUntil(() => game.CanTap(button));
+                game.Run(5);
+                var bounds = button.Node.WorldRect.Transformed(Viewport.Main.WorldToWindow);
+                area = SKRectI.Round(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height));
+                before = Pixels(game.Screenshot(), area);
+                game.Click(button);
+                game.Run(1);
+                after = Pixels(game.Screenshot(), area);
+            },
+            setup =>
+            {
+                setup.Options = setup.Options with { Development = true };
+                setup.Window = new SKSizeI(width, height);
+            });
+        return (area, before, after);
+    }
+
+    private static SKColor[] Pixels(SKImage screenshot, SKRectI area)
+    {
+        using (screenshot)
+        {
+            using var part = screenshot.Subset(area);
+            using var bitmap = SKBitmap.FromImage(part);
+            return bitmap.Pixels;
+        }
+    }
+
+    private static bool LookAlike(SKColor[] a, SKColor[] b) => a.Zip(b).All(pair =>
+        Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) < 64);
 
     private static void AssertRefused(RealGame game, string reason)
     {

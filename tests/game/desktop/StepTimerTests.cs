@@ -10,7 +10,7 @@ public class StepTimerTests
     [InlineData(30)]
     [InlineData(50)]
     [InlineData(144)]
-    public void ASecondHasSixtyStepsAtAnyDisplayRate(int hertz)
+    public void A_second_has_sixty_steps_at_any_display_rate(int hertz)
     {
         var timer = new StepTimer(start: StepTimer.Interval);
 
@@ -18,7 +18,7 @@ public class StepTimerTests
     }
 
     [Fact]
-    public void ALongStallIsNotMadeUpFor()
+    public void A_long_stall_is_not_made_up_for()
     {
         var timer = new StepTimer(start: 0);
 

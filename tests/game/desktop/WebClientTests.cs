@@ -22,7 +22,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public async Task APostIsSentAsItIsAndFollowsARedirectThatKeepsIt()
+    public async Task A_post_is_sent_as_it_is_and_follows_a_redirect_that_keeps_it()
     {
         var answer = _client.Post(Address + "/old", """{"n":"Zoë"}""", "application/json");
         await Serve("307 Moved\r\nLocation: /new", until: "}");
@@ -38,7 +38,7 @@ public sealed class WebClientTests : IDisposable
     [InlineData("500 Broken", 0, "500")]
     [InlineData("302 Found\r\nLocation: http://example.org/", 0, "not secure")]
     [InlineData("200 OK", HttpWebClient.MaxAnswerBytes + 1, "buffer")]
-    public async Task ABadAnswerIsAFailure(string status, int claimedLength, string reason)
+    public async Task A_bad_answer_is_a_failure(string status, int claimedLength, string reason)
     {
         var answer = _client.Get(Address);
         await Serve(status, claimedLength: claimedLength);
@@ -47,7 +47,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public async Task AServerThatNeverAnswersTimesOut()
+    public async Task A_server_that_never_answers_times_out()
     {
         using var hasty = new HttpWebClient(TimeSpan.FromMilliseconds(50));
 
@@ -55,7 +55,7 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
-    public async Task TheEmbeddedBoardsTakeOnlyTheirOwnRequestsAndOpenOnTheFirst()
+    public async Task The_embedded_boards_take_only_their_own_requests_and_open_on_the_first()
     {
         using var folder = new TemporaryFolder();
         using var web = new EmbeddedLeaderboard(folder["boards.db"], TimeProvider.System, Scrambling.Default, _client);
