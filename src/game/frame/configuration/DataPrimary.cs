@@ -1,0 +1,31 @@
+namespace Tovrin.Frame;
+
+/// <summary>The level list, and the fonts, pictures and ready-made objects of the screens around the board.</summary>
+public sealed class DataPrimary
+{
+    public DataPrimary() => instance = this;
+
+    public static DataPrimary instance { get; private set; } = null!;
+
+    public required FontWeight font_regular { get; init; }
+
+    public required FontWeight font_medium { get; init; }
+
+    public required FontWeight font_semibold { get; init; }
+
+    public required FontWeight font_bold { get; init; }
+
+    public required ChaptersArray levels { get; init; }
+
+    /// <summary>The boosters' icons.</summary>
+    public required Atlas atlas_ui_high { get; init; }
+
+    /// <summary>"thumb-bg-" and the background's index.</summary>
+    public required Atlas atlas_bg_thumbs { get; init; }
+
+    /// <summary>The badges, named "1" to "40".</summary>
+    public required Atlas atlas_ranks { get; init; }
+
+    /// <summary>Gold, silver, bronze, and the medal of every other rank.</summary>
+    public required Picture[] sprite_medals { get; init; }
+}

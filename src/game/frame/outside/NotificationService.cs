@@ -1,0 +1,11 @@
+namespace Tovrin.Frame;
+
+/// <summary>Registers the channel that the game's notifications go through.</summary>
+public interface INotificationService : IService;
+
+/// <inheritdoc cref="INotificationService"/>
+public sealed class NotificationService : INotificationService
+{
+    public NotificationService() => NotificationChannels.Register(
+        new NotificationChannel("pellund_android", "PellundAndroid", "Generic notifications"));
+}

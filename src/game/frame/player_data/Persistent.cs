@@ -1,0 +1,89 @@
+using System.Text;
+
+namespace Tovrin.Frame;
+
+/// <summary>Keeps the player record's text in the scrambled save file.</summary>
+public sealed class Persistent : Component
+{
+    public const float TIMEOUT_SAVE = 0.2f;
+
+    private static string m_buffered_data = "";
+
+    private Routine? _delayedSave;
+    private bool _isUnsaved;
+
+    public static Persistent instance { get; private set; } = null!;
+
+    // Only keeps the file from being edited in passing. Saved games depend on it, so it can never change.
+    private static ReadOnlySpan<byte> ScrambleKey => [0x9D, 0x4B, 0xE2, 0x37];
+
+    private static string FilePath => Path.Combine(App.DataFolder, "data");
+
+    /// <summary>The file's text; empty when there is none to be had.</summary>
+    public string load()
+    {
+        if (App.DataFolder.Length == 0)
+            Log.error("erreur persistentDataPath vide");
+        try
+        {
+            return File.Exists(FilePath) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(FilePath))) : "";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SetAside(error.Message);
+            return "";
+        }
+    }
+
+    /// <summary>Writes now, or after a short wait in which a later save replaces this one.</summary>
+    public void save(string a_data, bool a_immediate = false)
+    {
+        m_buffered_data = a_data;
+        _isUnsaved = true;
+        _delayedSave?.Stop();
+        if (a_immediate || !IsRunning)
+            _immediateSave();
+        else
+            _delayedSave = After(TIMEOUT_SAVE, _immediateSave);
+    }
+
+    /// <summary>Moves a file that cannot be used out of the way of the next save.</summary>
+    public void SetAside(string reason) => Attempt("set aside", () => SafeFile.SetAside(FilePath, reason));
+
+    protected override void OnWake() => instance = this;
+
+    // Routines stand still while the window is minimised, and die with the application.
+    protected override void OnPauseChanged(bool paused) => _immediateSave();
+
+    protected override void OnDisabled() => _immediateSave();
+
+    private static byte[] Scramble(byte[] bytes)
+    {
+        for (var i = 0; i < bytes.Length; i++)
+            bytes[i] ^= ScrambleKey[i % ScrambleKey.Length];
+        return bytes;
+    }
+
+    private static void Attempt(string deed, Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"The save file could not be {deed}: {error.Message}");
+        }
+    }
+
+    private void _immediateSave()
+    {
+        if (!_isUnsaved)
+            return;
+        Attempt("written", () =>
+        {
+            SafeFile.Replace(FilePath, Scramble(Encoding.UTF8.GetBytes(m_buffered_data)));
+            _isUnsaved = false;
+        });
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tovrin.Frame;
+
+/// <summary>The player's result at one level.</summary>
+public sealed class ChapterLevel
+{
+    /// <summary>The fewest moves of any win; 0 before the first.</summary>
+    public int Moves { get; set; }
+
+    public bool Passed { get; set; }
+
+    /// <summary>Whether the latest win used no booster.</summary>
+    public bool NoBooster { get; set; }
+
+    /// <summary>Reads the stored form, such as 23/1/0. Anything else is an empty result.</summary>
+    public static ChapterLevel Parse(string text) =>
+        text.Length > 0 && text.Split('/') is [var moves, var passed, var noBooster] && Numbers.Parse(moves) is { } count
+            ? new ChapterLevel { Moves = count, Passed = passed == "1", NoBooster = noBooster == "1" }
+            : new ChapterLevel();
+
+    public override string ToString() => $"{Numbers.Text(Moves)}/{(Passed ? 1 : 0)}/{(NoBooster ? 1 : 0)}";
+}
