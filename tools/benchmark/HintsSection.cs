@@ -13,7 +13,7 @@ internal static class HintsSection
     private static IReadOnlyList<Figure> Measure()
     {
         var json = File.ReadAllText(Path.Combine(Repository.Root, "content", "levels.json"));
-        var levels = JsonSerializer.Deserialize<Level[]>(json)!;
+        var levels = JsonSerializer.Deserialize<ChapterData[]>(json)!;
         var starts = levels.Select((level, index) => HandMadeLevels.StartOf(index, level.Tubes)).ToArray();
 
         var random = new Random(1);
@@ -26,7 +26,7 @@ internal static class HintsSection
         return [.. ListFigures(levels, starts), .. MidGameFigures(midGames), .. SpeedFigures([.. starts, .. midGames])];
     }
 
-    private static Figure[] ListFigures(Level[] levels, Position[] starts)
+    private static Figure[] ListFigures(ChapterData[] levels, Position[] starts)
     {
         var results = starts.Zip(levels).AsParallel().Select(pair => (
             Stored: pair.Second.Moves,

@@ -23,7 +23,7 @@ internal static class LevelsCommand
         return command;
     }
 
-    private static Level[] Make(int seed, int count, int threads) => AnsiConsole.Progress()
+    private static ChapterData[] Make(int seed, int count, int threads) => AnsiConsole.Progress()
         .Columns(new TaskDescriptionColumn(), new ProgressBarColumn(), new PercentageColumn(), new ElapsedTimeColumn())
         .Start(progress =>
         {
@@ -31,7 +31,7 @@ internal static class LevelsCommand
             return new LevelListMaker(seed).Make(count, threads, () => bar.Increment(1));
         });
 
-    private static Table Summary(Level[] levels)
+    private static Table Summary(ChapterData[] levels)
     {
         var table = new Table().AddColumns("tubes", "levels", "first at", "moves");
         foreach (var size in levels.Index().GroupBy(entry => entry.Item.Tubes.Length).OrderBy(size => size.Key))

@@ -13,7 +13,7 @@ public sealed class RemoteConfig
     /// <summary>The wins that unlock the leaderboard.</summary>
     public int LeaderboardWins { get; set; }
 
-    /// <summary>From which level, and how often, the win screen asks whether the game is too easy.</summary>
+    /// <summary>The level that the win screen offers to skip to, and the last level at which it offers.</summary>
     public List<int>? TooEasy { get; set; }
 
     /// <summary>How many of each booster a new player has.</summary>

@@ -6,7 +6,7 @@ namespace Tovrin.Puzzle;
 /// <summary>Saves what the level tools make into a folder, one entry a line so that changes show in a diff.</summary>
 public sealed class ContentWriter(string folder)
 {
-    public string SaveLevels(IEnumerable<Level> levels) =>
+    public string SaveLevels(IEnumerable<ChapterData> levels) =>
         Save("levels.json", Lines(levels.Select(level => new { level.Tubes, level.Moves })));
 
     public string SaveStampPatterns(int[][] patterns) =>

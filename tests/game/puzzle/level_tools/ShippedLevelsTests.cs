@@ -5,7 +5,7 @@ namespace Tovrin.Game.Tests;
 /// <summary>The guarantees of the shipped list. The benchmark solves every level; these tests, a sample.</summary>
 public class ShippedLevelsTests
 {
-    private static readonly Level[] Levels = JsonSerializer.Deserialize<Level[]>(
+    private static readonly ChapterData[] Levels = JsonSerializer.Deserialize<ChapterData[]>(
         File.ReadAllText(Path.Combine(Repository.Root, "content", "levels.json")))!;
 
     [Fact]

@@ -10,9 +10,9 @@ public sealed class LevelListMaker(int seed)
 
     /// <summary>Makes the first levels of the list. The number of threads never changes the result.</summary>
     /// <param name="onLevelMade">Called once for each level, from any thread.</param>
-    public Level[] Make(int count, int threads, Action? onLevelMade = null)
+    public ChapterData[] Make(int count, int threads, Action? onLevelMade = null)
     {
-        var levels = new Level[count];
+        var levels = new ChapterData[count];
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
         {
             levels[index] = MakeLevel(index, attempt: 0);
@@ -29,7 +29,7 @@ public sealed class LevelListMaker(int seed)
         return levels;
     }
 
-    private Level MakeLevel(int index, int attempt)
+    private ChapterData MakeLevel(int index, int attempt)
     {
         if (HandMadeLevels.TubesOf(index) is { } handMade)
             return Vet(index, handMade) ?? throw new InvalidOperationException($"Hints do not win level {index}.");
@@ -47,11 +47,11 @@ public sealed class LevelListMaker(int seed)
         .Select(_ => LevelDealer.Deal(plan.Colors, random.Next))
         .MinBy(tubes => Playouts.Harshness(Position.OfLevel(tubes), random))!;
 
-    private static Level? Vet(int index, int[][] tubes)
+    private static ChapterData? Vet(int index, int[][] tubes)
     {
         var start = HandMadeLevels.StartOf(index, tubes);
         return Playouts.FollowHints(start) is { } moves && moves == MoveSearch.FindShortestWin(start)?.Count
-            ? new Level { Tubes = tubes, Moves = moves }
+            ? new ChapterData { Tubes = tubes, Moves = moves }
             : null;
     }
 }

@@ -1,0 +1,25 @@
+namespace Tovrin.Scenes;
+
+/// <summary>Fills <see cref="DataPrimary"/>.</summary>
+public static class DataPrimaryAsset
+{
+    public static DataPrimary Build() => new()
+    {
+        font_regular = FontWeight.Regular,
+        font_medium = FontWeight.Medium,
+        font_semibold = FontWeight.SemiBold,
+        font_bold = FontWeight.Bold,
+        levels = Tuning.Levels(),
+        atlas_ui_high = new Atlas(
+        [
+            ("booster-undo", Icons.Undo),
+            ("booster-hint", Icons.Hint),
+            ("booster-wand", Icons.Wand),
+            ("booster-sink", Icons.Sink),
+            ("booster-tube", Icons.ExtraTube),
+        ]),
+        atlas_bg_thumbs = Atlases.Numbered("thumb-bg-", BackgroundArt.Count, BackgroundArt.Thumb),
+        atlas_ranks = Atlases.Numbered("", RankArt.Count, RankArt.Badge, first: 1),
+        sprite_medals = [.. Enumerable.Range(0, MedalArt.Count).Select(MedalArt.Medal)],
+    };
+}
