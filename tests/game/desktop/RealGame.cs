@@ -24,7 +24,8 @@ internal sealed class RealGame : IDisposable
                 ["DISPLAY"] = display?.Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["LANGUAGE"] = "en",
+                ["LANGUAGE"] = null,
+                ["LC_ALL"] = "en_US.UTF-8",
                 ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
             },
         })!;
