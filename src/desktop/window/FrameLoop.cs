@@ -93,7 +93,7 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
         {
             switch (e.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                case SDL_EventType.SDL_EVENT_QUIT:
                     _wasClosed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
