@@ -1,0 +1,42 @@
+namespace Tovrin.Frame;
+
+/// <summary>Hands the back gesture, which on a desktop is the Escape key, to whatever is on top.</summary>
+public sealed class AndroidGestureNavigation : Component
+{
+    private IUIFactory _uiFactory = null!;
+    private IWindowAnimation _windowAnimation = null!;
+    private bool isConstructed;
+
+    public void Construct(IUIFactory uiFactory, IWindowAnimation windowAnimation)
+    {
+        (_uiFactory, _windowAnimation) = (uiFactory, windowAnimation);
+        Director.Keep(Node);
+        isConstructed = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isConstructed && Keyboard.WentDown(Key.Escape) && _windowAnimation.IsFinishedFullAnimation)
+            GoBack();
+    }
+
+    /// <summary>Front to back, as they are drawn. An older pop-up that cannot be closed this way still stops it.</summary>
+    private void GoBack()
+    {
+        if (WindowOf(_uiFactory.CurrentPopup) is { } popup)
+            popup.HideFromGesture();
+        else if (Primary.instance.popupOnForeground is { } olderPopup)
+            olderPopup.Node.Get<IGestureNavigation>()?.gestureHide();
+        else if (_uiFactory.CurrentPopup == WindowId.None)
+            LeaveWindow(_uiFactory.CurrentWindow);
+    }
+
+    private void LeaveWindow(WindowId id)
+    {
+        // The home screen stands in for the menu, and carries the window that knows its way back.
+        var window = id == WindowId.Menu ? Primary.instance.uiOnForeground?.Node.Get<IWindow>() : WindowOf(id);
+        window?.HideFromGesture();
+    }
+
+    private IWindow? WindowOf(WindowId id) => _uiFactory.Window(id) is { IsLive: true } node ? node.Get<IWindow>() : null;
+}

@@ -1,0 +1,83 @@
+namespace Tovrin.Scenes;
+
+/// <summary>Builds the scene "Primary", which holds every screen, window and pop-up of the game.</summary>
+public static class PrimaryScene
+{
+    private const int ScreensOrder = 1;
+    private const int PopupsOrder = 2;
+
+    public static IEnumerable<Node> Build()
+    {
+        var layers = new SceneLayers();
+        var world = new Node("game");
+        var canvas = new Node("canvas")
+            .Having(new InputLayer())
+            .With(layers.Screens, layers.Windows, layers.OlderPopups)
+            .Add(new Canvas { FillsWindow = false, Order = ScreensOrder });
+        var primary = new Node("primary")
+            .Add(new Primary { canvas = canvas, uiRoot = layers.OlderPopups, m_game_root = world });
+
+        AddOlderScreens(layers);
+        var uiRoot = new Node("UiRoot")
+            .Having(new Canvas { Order = PopupsOrder })
+            .With(layers.Popups, layers.Particles, layers.Cover)
+            .Add(BuildWindows(layers));
+
+        return
+        [
+            primary.Node,
+            world,
+            canvas.Node,
+            uiRoot.Node,
+            uiRoot.aspectRatioNotifier.Node,
+            uiRoot.androidGestureNavigation.Node,
+        ];
+    }
+
+    /// <summary>The older screens and pop-ups, which are reached through their static instances.</summary>
+    private static void AddOlderScreens(SceneLayers layers)
+    {
+        // Play
+
+        // Home and win
+
+        // Leaderboard and ranks
+
+        // Notices
+    }
+
+    private static UiRoot BuildWindows(SceneLayers layers) => new()
+    {
+        popupAnimation = layers.Popups.Add(new PopUpAnimation { Sheet = () => Sheet("dimming", Palette.Dim) }),
+        whiteFadeIn = layers.Cover.Add(new WhiteFadeIn
+        {
+            canvasGroup = layers.Cover.Hold(Sheet("white", SKColors.White).Faded(0).Inactive()),
+        }),
+        particleAnimation = layers.Particles,
+        androidGestureNavigation = new Node("back gesture").Add(new AndroidGestureNavigation()),
+        aspectRatioNotifier = new Node("aspect ratio").Add(new AspectRatioNotifier()),
+
+        // Play
+
+        // Home, settings and rewards
+
+        // Daily challenge
+
+        // Monthly event
+
+        // Notices
+    };
+
+    private static Node Sheet(string name, SKColor color) =>
+        new Node(name).Fill().Blocking().Having(new Image { Color = color });
+
+    /// <summary>Puts the whole tree that an element was built in on a layer, and goes on with the element.</summary>
+    private static T Hold<T>(this Node layer, T element) where T : IElement
+    {
+        var top = element.Node;
+        while (top.Parent != null)
+            top = top.Parent;
+        layer.With(top);
+        return element;
+    }
+}

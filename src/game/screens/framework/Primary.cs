@@ -1,0 +1,109 @@
+namespace Tovrin.Screens;
+
+/// <summary>
+/// The root of the game's scene. It keeps the screen's metrics, stacks the older screens and pop-ups,
+/// and is their way to the newer services.
+/// </summary>
+public sealed partial class Primary : Component
+{
+    private const float CanvasScale = 0.0125f;
+    private const float UiFadeSeconds = 0.2f;
+
+    public Primary() => instance = this;
+
+    public static Primary instance { get; private set; } = null!;
+
+    public required Canvas canvas { get; init; }
+
+    /// <summary>The parent of the older pop-ups and the notices.</summary>
+    public required Node uiRoot { get; init; }
+
+    /// <summary>The root of whatever lies in the world, behind the canvas.</summary>
+    public required Node m_game_root { get; init; }
+
+    /// <summary>True only on the very first start.</summary>
+    public bool firstLaunch { get; private set; }
+
+    /// <summary>Whether the metrics exist.</summary>
+    public bool started { get; private set; }
+
+    public IUIFactory uiFactory { get; private set; } = null!;
+
+    public IPersistentProgressService progressService { get; private set; } = null!;
+
+    public IAdsService adsService { get; private set; } = null!;
+
+    public IAnalyticService analyticService { get; private set; } = null!;
+
+    public ISaveLoadService saveLoadService { get; private set; } = null!;
+
+    /// <summary>Whether the older pop-ups take input. Setting it also fades them in if they are invisible.</summary>
+    public bool uiRootInteractable
+    {
+        get => uiRoot.TakesInput;
+        set
+        {
+            if (uiRoot.Opacity == 0)
+                uiRoot.TweenOpacity(1, UiFadeSeconds);
+            uiRoot.TakesInput = value;
+        }
+    }
+
+    /// <summary>The start-up step before the windows are bound.</summary>
+    public void init1()
+    {
+        var services = AllServices.Container;
+        uiFactory = services.Single<IUIFactory>();
+        progressService = services.Single<IPersistentProgressService>();
+        adsService = services.Single<IAdsService>();
+        analyticService = services.Single<IAnalyticService>();
+        saveLoadService = services.Single<ISaveLoadService>();
+
+        firstLaunch = PlayerData.instance.firstLaunch;
+        PlayerData.instance.firstLaunch = false;
+        PlayerData.instance.save();
+        RenewListeners();
+    }
+
+    /// <summary>The start-up step after the windows are bound.</summary>
+    public void init2()
+    {
+        uiRootInteractable = true;
+    }
+
+    /// <summary>Opens a level: the next one to pass as the main game, any other as a chapter replay.</summary>
+    public void playMainOrChapter(int a_level)
+    {
+        var progress = progressService.Progress;
+        progress.CurrentLevel = a_level;
+        progress.ModeId = a_level == progress.MaxLevel ? ModeId.Base : ModeId.Chapter;
+        progressService.ChapterProgress.PrepareData();
+        uiFactory.Hide(uiFactory.CurrentWindow);
+        uiFactory.Show(WindowId.Game);
+    }
+
+    protected override void OnWake() => m_safe_area = Node.Add(new SafeArea());
+
+    protected override void OnEnabled() => RenewListeners();
+
+    protected override void OnDisabled() => RemoveListeners();
+
+    protected override void OnStart()
+    {
+        Core.instance?.ui_canvas = canvas.Node;
+        canvas.Node.Scale = new Vector2(CanvasScale);
+        _resize();
+        started = true;
+    }
+
+    private void RenewListeners()
+    {
+        RemoveListeners();
+        ManagerGlobal.instance?.resizeEvent += _resize;
+    }
+
+    private void RemoveListeners()
+    {
+        ManagerGlobal.instance?.resizeEvent -= _resize;
+    }
+}

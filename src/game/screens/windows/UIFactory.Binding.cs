@@ -1,0 +1,87 @@
+namespace Tovrin.Screens;
+
+// Meeting the scene: each window gets its services and its id.
+public sealed partial class UIFactory
+{
+    private UiRoot uiRoot = null!;
+
+    public void InitUiCanvases()
+    {
+        uiRoot = Director.Find<UiRoot>() ?? throw new InvalidOperationException("The scene has no interface root.");
+        uiRoot.aspectRatioNotifier.Construct(aspectRatioService);
+        popUpAnimation = uiRoot.popupAnimation;
+        fadeWindow = uiRoot.whiteFadeIn;
+
+        BindHome();
+        BindPlay();
+        BindSettings();
+        BindResult();
+        BindDaily();
+        BindEvents();
+        BindNotices();
+
+        uiRoot.androidGestureNavigation.Construct(this, fadeWindow);
+    }
+
+    /// <summary>Registers the scalable elements of an object that was made after the binding.</summary>
+    public Node InstantiateRegisteredAsync(Node instance, Node? parent = null)
+    {
+        instance.FindAll<IScalableElement>().ForEach(aspectRatioService.RegisterScalableElement);
+        return instance;
+    }
+
+    private void BindHome()
+    {
+    }
+
+    private void BindPlay()
+    {
+    }
+
+    private void BindSettings()
+    {
+    }
+
+    private void BindResult()
+    {
+    }
+
+    private void BindDaily()
+    {
+    }
+
+    private void BindEvents()
+    {
+    }
+
+    private void BindNotices()
+    {
+    }
+
+    /// <summary>
+    /// Records a window under its id unless the id is taken, registers the scalable elements and settings readers
+    /// on it, and returns it to be given its services: <c>Bind(id, window).Construct(…)</c>.
+    /// </summary>
+    private T Bind<T>(WindowId id, T window) where T : Component, IWindow
+    {
+        windows.TryAdd(id, window);
+        InstantiateRegisteredAsync(window.Node);
+        RegisterSettingsReaders(window);
+        return window;
+    }
+
+    /// <summary>Lets an older screen stand in for an id, and returns it to be constructed.</summary>
+    private T BindScreen<T>(WindowId id, T screen) where T : UiBase
+    {
+        _screens[id] = screen;
+        RegisterSettingsReaders(screen);
+        return screen;
+    }
+
+    private void RegisterSettingsReaders(IElement root)
+    {
+        var readers = root.Node.FindAll<ISettingsReader>();
+        SettingsReaders.AddRange(readers);
+        SettingsWriters.AddRange(readers.OfType<ISettingsWriter>());
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tovrin.Screens;
+
+/// <summary>Holds the scene's windows and their helpers, for the window service to bind.</summary>
+public sealed class UiRoot : Component
+{
+    public required PopUpAnimation popupAnimation { get; init; }
+
+    public required WhiteFadeIn whiteFadeIn { get; init; }
+
+    /// <summary>The layer for particles that fly over every window and pop-up.</summary>
+    public required Node particleAnimation { get; init; }
+
+    public required AndroidGestureNavigation androidGestureNavigation { get; init; }
+
+    public required AspectRatioNotifier aspectRatioNotifier { get; init; }
+
+    // Play
+
+    // Home, settings and rewards
+
+    // Daily challenge
+
+    // Monthly event
+
+    // Notices
+}
