@@ -44,6 +44,7 @@ public static class PrimaryScene
         // Leaderboard and ranks
 
         // Notices
+        layers.OlderPopups.Hold(NoAdBuilder.Older());
     }
 
     private static UiRoot BuildWindows(SceneLayers layers) => new()
@@ -66,6 +67,7 @@ public static class PrimaryScene
         // Monthly event
 
         // Notices
+        noAdsAndInternetPopup = layers.Popups.Hold(NoAdBuilder.Popup()),
     };
 
     private static Node Sheet(string name, SKColor color) =>

@@ -56,6 +56,7 @@ public sealed partial class UIFactory
 
     private void BindNotices()
     {
+        Bind(WindowId.NoAdsAndInternet, uiRoot.noAdsAndInternetPopup).Construct(this, WindowType.PopUp);
     }
 
     /// <summary>

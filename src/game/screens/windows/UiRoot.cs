@@ -23,4 +23,5 @@ public sealed class UiRoot : Component
     // Monthly event
 
     // Notices
+    public required NoAdsAndInternetPopup noAdsAndInternetPopup { get; init; }
 }
