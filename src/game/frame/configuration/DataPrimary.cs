@@ -23,6 +23,9 @@ public sealed class DataPrimary
     /// <summary>"thumb-bg-" and the background's index.</summary>
     public required Atlas atlas_bg_thumbs { get; init; }
 
+    /// <summary>Named by their countries' codes.</summary>
+    public required Atlas atlas_flags { get; init; }
+
     /// <summary>The badges, named "1" to "40".</summary>
     public required Atlas atlas_ranks { get; init; }
 

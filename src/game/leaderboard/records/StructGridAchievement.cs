@@ -1,7 +1,7 @@
 namespace Tovrin.Leaderboard;
 
 /// <summary>The player's result on one board in one closed period.</summary>
-public readonly record struct StructGridAchievement
+public readonly record struct StructGridAchievement : GridBase.IGridBaseData
 {
     public Global.enum_leaderboard_type type { get; init; }
 
