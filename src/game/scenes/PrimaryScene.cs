@@ -29,6 +29,7 @@ public static class PrimaryScene
             world,
             canvas.Node,
             uiRoot.Node,
+            uiRoot.audioController.Node,
             uiRoot.aspectRatioNotifier.Node,
             uiRoot.androidGestureNavigation.Node,
         ];
@@ -55,6 +56,7 @@ public static class PrimaryScene
             canvasGroup = layers.Cover.Hold(Sheet("white", SKColors.White).Faded(0).Inactive()),
         }),
         particleAnimation = layers.Particles,
+        audioController = AudioObject.Build(),
         androidGestureNavigation = new Node("back gesture").Add(new AndroidGestureNavigation()),
         aspectRatioNotifier = new Node("aspect ratio").Add(new AspectRatioNotifier()),
 

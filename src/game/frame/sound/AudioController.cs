@@ -17,6 +17,7 @@ public sealed class AudioController : Component, ISettingsWriter
     {
         (_progressService, _soundService) = (progressService, soundService);
         soundService.OnPlayOnes += PlayOnes;
+        ButtonBase.OnClickButton += PlayOnes;
         ManagerAudio.instance.init(this);
         FollowMusicSetting(progressService.Settings);
     }
@@ -46,6 +47,7 @@ public sealed class AudioController : Component, ISettingsWriter
     protected override void OnDestroyed()
     {
         _soundService?.OnPlayOnes -= PlayOnes;
+        ButtonBase.OnClickButton -= PlayOnes;
     }
 
     private void FollowMusicSetting(SettingsData settings)

@@ -13,6 +13,10 @@ public sealed partial class Primary : Component
 
     public static Primary instance { get; private set; } = null!;
 
+    public DataPrimary dataPrimary => DataPrimary.instance;
+
+    public DataSpecific dataSpecific => DataSpecific.instance;
+
     public required Canvas canvas { get; init; }
 
     /// <summary>The parent of the older pop-ups and the notices.</summary>

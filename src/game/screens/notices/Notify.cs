@@ -47,7 +47,7 @@ public class Notify : Component
     private void Announce()
     {
         _hasLoweredMusic = true;
-        ManagerAudio.instance?.lowMusic();
-        ManagerAudio.instance?.playSound(ManagerAudio.enum_sound_index.SD_OVERLAY_NOTIFICATION);
+        ManagerAudio.instance.lowMusic();
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_OVERLAY_NOTIFICATION);
     }
 }

@@ -18,7 +18,7 @@ public sealed class UiAdUnavailable : UiBase, IGestureNavigation
     {
         if (!interactable)
             return;
-        ManagerAudio.instance?.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
         Primary.instance.hidePopup(this, enum_anim.last);
     }
 

@@ -20,6 +20,8 @@ public sealed partial class UIFactory
         BindEvents();
         BindNotices();
 
+        RegisterSettingsReaders(uiRoot.audioController);
+        uiRoot.audioController.Construct(progressService, soundService);
         uiRoot.androidGestureNavigation.Construct(this, fadeWindow);
     }
 

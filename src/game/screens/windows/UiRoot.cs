@@ -10,6 +10,8 @@ public sealed class UiRoot : Component
     /// <summary>The layer for particles that fly over every window and pop-up.</summary>
     public required Node particleAnimation { get; init; }
 
+    public required AudioController audioController { get; init; }
+
     public required AndroidGestureNavigation androidGestureNavigation { get; init; }
 
     public required AspectRatioNotifier aspectRatioNotifier { get; init; }
