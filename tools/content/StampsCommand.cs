@@ -13,7 +13,7 @@ internal static class StampsCommand
         var command = new Command("stamps", "Make stamp-patterns.json.") { seed, output };
         command.SetAction(given =>
         {
-            var patterns = new StampPatternMaker().Make(new Random(given.GetValue(seed)).Next);
+            var patterns = StampPatternMaker.Usual.Make(new Random(given.GetValue(seed)).Next);
             var path = new ContentWriter(given.GetRequiredValue(output)).SaveStampPatterns(patterns);
             AnsiConsole.WriteLine($"Wrote {patterns.Length} patterns to {path}");
         });

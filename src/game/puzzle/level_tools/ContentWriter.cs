@@ -12,6 +12,8 @@ public sealed class ContentWriter(string folder)
     public string SaveStampPatterns(int[][] patterns) =>
         Save("stamp-patterns.json", $$"""{"EventStampPatternsData":{{Lines(patterns)}}}""");
 
+    public string SaveDailyConfig(DailyConfig config) => Save("daily-config.json", JsonSerializer.Serialize(config));
+
     private static string Lines<T>(IEnumerable<T> entries) =>
         $"[\n{string.Join(",\n", entries.Select(entry => JsonSerializer.Serialize(entry)))}\n]";
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tovrin.Game.Tests;
+namespace Tovrin.Tests;
 
 /// <summary>The guarantees of the shipped list. The benchmark solves every level; these tests, a sample.</summary>
 public class ShippedLevelsTests

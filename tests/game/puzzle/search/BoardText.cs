@@ -1,4 +1,4 @@
-namespace Tovrin.Game.Tests;
+namespace Tovrin.Tests;
 
 /// <summary>Boards written short: "122 - 32" is three tubes, bottom first, the second one empty.</summary>
 internal static class BoardText

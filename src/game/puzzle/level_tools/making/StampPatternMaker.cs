@@ -4,12 +4,13 @@ namespace Tovrin.Puzzle;
 /// <param name="Light">How many cells get a 1.</param>
 /// <param name="Medium">How many cells get a 1 or a 2.</param>
 /// <param name="Hard">How many cells there are; those left over get a 3.</param>
-public sealed record StampPatternMaker(int Light = 8, int Medium = 13, int Hard = 16)
+public sealed record StampPatternMaker(int Light, int Medium, int Hard)
 {
-    public const int PatternCount = 100;
+    public static StampPatternMaker Usual { get; } = new(Light: 8, Medium: 13, Hard: 16);
 
     /// <param name="below">Draws a whole number from 0 up to, but not including, its argument.</param>
-    public int[][] Make(Func<int, int> below) => [.. Enumerable.Range(0, PatternCount).Select(_ => MakeOne(below))];
+    public int[][] Make(Func<int, int> below) =>
+        [.. Enumerable.Range(0, EventStampPatterns.Count).Select(_ => MakeOne(below))];
 
     private int[] MakeOne(Func<int, int> below)
     {
