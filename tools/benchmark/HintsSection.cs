@@ -4,7 +4,7 @@ using Tovrin.Harness;
 
 namespace Tovrin.Benchmark;
 
-/// <summary>Holds every shipped level to the list's guarantees, and measures how good and how quick hints are.</summary>
+/// <summary>Holds every shipped level to the list's guarantees, and measures how good and quick hints are.</summary>
 internal static class HintsSection
 {
     public static Section Section { get; } =

@@ -16,7 +16,7 @@ public sealed class ChapterGenerator : Component
 
     private int[] localCountBlock = [];
 
-    /// <summary>The latest layout, a line to a row, with a dot for a free cell.</summary>
+    /// <summary>The latest layout, a line to a row, with 0 for a free cell.</summary>
     public string Layout => string.Join('\n', Enumerable.Range(0, Size).Select(RowText));
 
     public void Generate()
@@ -69,6 +69,6 @@ public sealed class ChapterGenerator : Component
            select (row, column),
     ];
 
-    private string RowText(int row) => string.Join(' ', Enumerable.Range(0, Size)
-        .Select(column => matrix[row, column] == 0 ? "." : $"{matrix[row, column]}"));
+    private string RowText(int row) =>
+        string.Join(' ', Enumerable.Range(0, Size).Select(column => matrix[row, column]));
 }

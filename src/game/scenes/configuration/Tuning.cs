@@ -11,6 +11,9 @@ public static class Tuning
 
     public static ChaptersArray Levels() => ChaptersArray.Parse(File.ReadAllBytes(ContentFiles.PathOf("levels.json")));
 
+    public static EventStampPatterns StampPatterns() =>
+        Read("stamp-patterns.json", TuningJson.Default.EventStampPatterns);
+
     public static int[] RankLimits() => Read("rank-limits.json", TuningJson.Default.Int32Array);
 
     public static List<StructThUnlock> ThemeUnlocks() =>
@@ -21,8 +24,7 @@ public static class Tuning
     {
         Assets.Register(
             StaticDataService.AspectRatioKey, () => Read("aspect-ratios.json", TuningJson.Default.AspectRatioConfig));
-        Assets.Register(
-            StaticDataService.StampPatternsKey, () => Read("stamp-patterns.json", TuningJson.Default.EventStampPatterns));
+        Assets.Register(StaticDataService.StampPatternsKey, StampPatterns);
         Assets.Register(
             StaticDataService.RemoteConfigKey,
             () => Read("local-remote-config.json", TuningJson.Default.LocalRemoteConfig));

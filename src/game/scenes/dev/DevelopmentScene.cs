@@ -16,6 +16,7 @@ public static class DevelopmentScene
     private static readonly DevelopmentPage[] Pages =
     [
         new("Kit", KitPage.Build),
+        new("Levels", LevelToolsPage.Build),
     ];
 
     public static IEnumerable<Node> Build()
