@@ -8,8 +8,21 @@ public static class Launcher
     public static void Start(LaunchOptions options)
     {
         Options = options;
+        foreach (var language in Enum.GetValues<LanguageId>())
+            Localization.Register(language.ToString(), language.Code());
+        Tuning.RegisterStaticData();
+        ThemeAssets.Register();
+        Director.Register(Constants.MainSceneName, MainGameScene.Build);
+        Director.Register(Constants.GameName, PrimaryScene.Build);
         Director.Register(DevelopmentScene.Name, DevelopmentScene.Build);
+
         if (options.Development)
+        {
             Director.Load(DevelopmentScene.Name);
+            return;
+        }
+
+        Director.Load(Constants.MainSceneName);
+        KelvoManager.MarkSystemReady();
     }
 }

@@ -1,0 +1,43 @@
+namespace Tovrin.Frame;
+
+/// <summary>Loads the progress and the settings, or makes those of a new player, and sets the language.</summary>
+public sealed class LoadProgressState(
+    IGameStateMachine gameStateMachine,
+    IPersistentProgressService progressService,
+    ISaveLoadService saveLoadProgress) : IState
+{
+    private const string VersionKey = "Version";
+
+    public void Enter()
+    {
+        LoadProgress();
+        progressService.Settings = saveLoadProgress.LoadSettings() ?? new SettingsData();
+        // A number that names no language is no language's name either, and so means English.
+        Localization.Language = progressService.Settings.LanguageId.ToString();
+        gameStateMachine.Enter<LoadLevelState, string>(Constants.GameName);
+    }
+
+    public void Exit()
+    {
+    }
+
+    private static PlayerProgress NewProgress()
+    {
+        var boosters = RemoteConfig.instance.InitBooster;
+        return new PlayerProgress { ExtraTubes = boosters, Sink = boosters, Hint = boosters, Undo = boosters };
+    }
+
+    private void LoadProgress()
+    {
+        if (Preferences.Has(VersionKey))
+        {
+            progressService.Progress = saveLoadProgress.LoadProgress() ?? NewProgress();
+            progressService.Progress.ModeId = ModeId.Base;
+            return;
+        }
+
+        progressService.Progress = NewProgress();
+        Preferences.SetString(VersionKey, App.Version);
+        saveLoadProgress.SaveProgressFirstTime();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tovrin.Frame;
+
+/// <summary>Opens the first window: the home screen, or straight into play for one who is still learning.</summary>
+public sealed class MenuState(IUIFactory uiFactory, IPersistentProgressService progressService) : IState
+{
+    private static bool HasPassedTutorials =>
+        Preferences.GetInt("PassedTutorial1") == 1 && Preferences.GetInt("PassedTutorial2") == 1;
+
+    public void Enter()
+    {
+        progressService.ChapterProgress.PrepareData();
+        uiFactory.immediateShow = true;
+        uiFactory.Show(HasPassedTutorials ? WindowId.Menu : WindowId.Game);
+    }
+
+    public void Exit()
+    {
+    }
+}
