@@ -98,6 +98,7 @@ public sealed partial class Primary : Component
         canvas.Node.Scale = new Vector2(CanvasScale);
         _resize();
         started = true;
+        Director.Find<Infrastructure.Bootstrapper>()?.game?.StateMachine.GetState<LoadLevelState>()?.primaryStarted();
     }
 
     private void RenewListeners()
