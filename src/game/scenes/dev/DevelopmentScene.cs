@@ -16,6 +16,7 @@ public static class DevelopmentScene
     private static readonly DevelopmentPage[] Pages =
     [
         new("Kit", KitPage.Build),
+        new("Widgets", WidgetsPage.Build),
         new("Levels", LevelToolsPage.Build),
     ];
 

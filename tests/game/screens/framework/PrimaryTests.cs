@@ -36,6 +36,7 @@ public class PrimaryTests
         {
             Viewport.Main.Resize(2400, 800);
             var (screen, popup) = (Probe.In(primary), Probe.In(primary));
+            screen.Button.Top();
             primary.showScreen(screen);
 
             primary.showPopup(popup, anim);

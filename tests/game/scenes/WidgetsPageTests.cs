@@ -1,0 +1,17 @@
+namespace Tovrin.Tests;
+
+public class WidgetsPageTests
+{
+    [Fact]
+    public void The_widgets_work_on_their_page() => Easel.Use((stage, canvas) =>
+    {
+        DataPrimaryAsset.Build();
+        canvas.With(Kit.Backdrop(Backdrops.Home), WidgetsPage.Build());
+        stage.Run(2.5f);
+        Repository.SaveScreen("widgets", stage.Screenshot());
+
+        Assert.Equal(FlagArt.Atlas.Find("AD"), canvas.Find<Flag>()!.image.Picture);
+        Assert.False(canvas.Find<ShowOnIOS>()!.Node.IsActive);
+        Assert.False(canvas.Find<ClipPlayer>()!.IsEnabled);
+    });
+}
