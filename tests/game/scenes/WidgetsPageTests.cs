@@ -5,7 +5,6 @@ public class WidgetsPageTests
     [Fact]
     public void The_widgets_work_on_their_page() => Easel.Use((stage, canvas) =>
     {
-        DataPrimaryAsset.Build();
         canvas.With(Kit.Backdrop(Backdrops.Home), WidgetsPage.Build());
         stage.Run(2.5f);
         Repository.SaveScreen("widgets", stage.Screenshot());

@@ -9,6 +9,7 @@ public static class NoAdBuilder
             Kit.Picture(Spots.NoAd).As(out var picture),
             Reason("label.no.ad.title", "label.no.ad.available").As(out var noAd),
             Reason("label.network.title", "label.network.error").Inactive().As(out var noInternet),
+            Breather(),
             Okay().Closing(WindowId.NoAdsAndInternet).As(out var close));
 
         return Dialogs.Popup("no ads", card).Add(new NoAdsAndInternetPopup
@@ -26,6 +27,7 @@ public static class NoAdBuilder
             Headed(Spots.NoAd, "label.no.ad.title").Named("ad").As(out var noAd),
             Headed(Spots.Offline, "label.network.title").Named("network").As(out var noInternet),
             Kit.DialogText().Named("msg").As(out var message),
+            Breather(),
             Okay().Standard().As(out var close));
 
         var popup = Dialogs.Older("ad unavailable", card)
@@ -41,6 +43,9 @@ public static class NoAdBuilder
         Stack(Kit.Picture(picture), Kit.DialogTitle(titleTerm));
 
     private static Node Stack(IElement upper, IElement lower) => Kit.Column(24).FillWidth().With(upper, lower).Node;
+
+    /// <summary>Doubles the gap between the words and the button.</summary>
+    private static Node Breather() => Kit.Group("gap");
 
     private static ButtonLook Okay() => Kit.TextButton(Palette.Brand, "label.ok");
 }

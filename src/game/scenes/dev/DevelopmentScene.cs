@@ -7,8 +7,8 @@ public sealed record DevelopmentPage(string Title, Func<IElement> Build);
 public static class DevelopmentScene
 {
     public const string Name = "Development";
+    public const int Order = 50;
 
-    private const int Order = 50;
     private const int TabsInLine = 4;
     private const float TabHeight = 80;
     private const float Gap = 12;
@@ -35,6 +35,9 @@ public static class DevelopmentScene
             .Clickable(() => bench.IsActive = !bench.IsActive);
         return [Kit.Group("development").Having(new Canvas { Order = Order }).With(bench, flip)];
     }
+
+    /// <summary>Puts the bench away, so that what a page opened in the game can be seen.</summary>
+    public static void StepAside() => Director.FindRoot("development")?.Child("bench")?.IsActive = false;
 
     private static void Open(DevelopmentPage page, Node desk)
     {

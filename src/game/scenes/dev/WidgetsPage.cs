@@ -24,6 +24,8 @@ public static class WidgetsPage
 
     private static Node Flags()
     {
+        // The page can be opened before the game has loaded its pictures.
+        _ = DataPrimary.instance ?? DataPrimaryAsset.Build();
         var grid = Lists.Grid(FlagCell, 6, new Vector2(72, 60), 16).FillWidth().Tall(ViewHeight);
         grid.setData(FlagArt.CountryCodes.Select(code => new FlagRecord(code)));
         return Bench.Section("A recycling grid of flags", grid);

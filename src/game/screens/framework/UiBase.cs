@@ -6,6 +6,9 @@ namespace Tovrin.Screens;
 /// </summary>
 public partial class UiBase : Component
 {
+    /// <summary>Runs during an exit, so that a second press of the back key does not act on what lies behind.</summary>
+    private readonly BackKeyCatcher _backKey = new() { IsEnabled = false };
+
     private Sequence? _transition;
 
     public enum enum_anim { undefined = -1, immediate = 0, last = 1, vertical = 4, horizontal = 5, alpha = 6 }
@@ -68,6 +71,7 @@ public partial class UiBase : Component
         onHide();
         if (m_last is enum_anim.vertical or enum_anim.horizontal or enum_anim.alpha)
         {
+            _backKey.IsEnabled = true;
             AppendExit(sequence, a_dir);
             sequence.Append(Vanish);
         }
@@ -82,7 +86,7 @@ public partial class UiBase : Component
     /// <summary>A screen extends this to register its instance, calling the base first.</summary>
     protected override void OnWake()
     {
-        Node.IsActive = false;
+        Node.Inactive().Add(_backKey);
         m_overlay = Node.Child("overlay")?.Get<Image>();
         m_panel = Node.Child("panel");
         m_content = Node.Child("content");
@@ -127,7 +131,7 @@ public partial class UiBase : Component
 
     private void Vanish()
     {
-        isShown = false;
+        isShown = _backKey.IsEnabled = false;
         Node.IsActive = false;
     }
 

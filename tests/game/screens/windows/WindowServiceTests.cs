@@ -23,6 +23,7 @@ public class WindowServiceTests
         Assert.False(Windows.Window(WindowId.NoAdsAndInternet)!.IsLive);
 
         game.Back();
+        game.Back();
         game.Run(1);
         Assert.False(older.isShown || game.Stage.QuitRequested);
     });
