@@ -31,4 +31,7 @@ public sealed class DataPrimary
 
     /// <summary>Gold, silver, bronze, and the medal of every other rank.</summary>
     public required Picture[] sprite_medals { get; init; }
+
+    /// <summary>The events' invitations, January's first.</summary>
+    public required Picture[] sprite_events_invit { get; init; }
 }

@@ -22,5 +22,6 @@ public static class DataPrimaryAsset
         atlas_flags = FlagArt.Atlas,
         atlas_ranks = Atlases.Numbered("", RankArt.Count, RankArt.Badge, first: 1),
         sprite_medals = [.. Enumerable.Range(0, MedalArt.Count).Select(MedalArt.Medal)],
+        sprite_events_invit = [.. Enumerable.Range(1, EventArt.EventCount).Select(EventArt.Invitation)],
     };
 }
