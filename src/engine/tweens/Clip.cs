@@ -19,6 +19,9 @@ public sealed class Clip(string name, float seconds, Action<float>? pose = null)
 
     internal IReadOnlyList<(float Time, Action Raise)> Events => _events;
 
+    /// <summary>How much of a movement that starts at a moment and lasts some seconds is over, from 0 to 1.</summary>
+    public static float Share(float time, float start, float seconds) => Math.Clamp((time - start) / seconds, 0, 1);
+
     /// <summary>Adds an event. Events of the same moment are raised in the order they were added.</summary>
     public Clip At(float time, Action raise)
     {

@@ -20,6 +20,10 @@ public static class Palette
     public static readonly SKColor Shadow = new(0x2426305C);
     public static readonly SKColor Dim = new(0x99151A3A);
 
+    // The deep blues that rewards shine on.
+    public static readonly SKColor Night = new(0xFF1E2160);
+    public static readonly SKColor Dusk = new(0xFF4535AE);
+
     /// <summary>The colours of the balls: a slot's value 1 is entry 0.</summary>
     public static readonly IReadOnlyList<SKColor> Balls =
     [

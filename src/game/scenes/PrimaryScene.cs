@@ -8,6 +8,9 @@ public static class PrimaryScene
 
     public static IEnumerable<Node> Build()
     {
+        // The heart stands for XP in running text.
+        Label.InlinePictures = [Props.Heart];
+
         var layers = new SceneLayers();
         var world = new Node("game");
         var canvas = new Node("canvas")
@@ -41,8 +44,11 @@ public static class PrimaryScene
         // Play
 
         // Home and win
+        layers.Screens.With(HomeScreen.Build());
+        layers.OlderPopups.With(ProfilePopup.Build());
 
         // Leaderboard and ranks
+        layers.OlderPopups.With(RanksScreen.Build(), RankRewardPopup.Build());
 
         // Notices
         layers.OlderPopups.Hold(NoAdBuilder.Older());
@@ -63,6 +69,7 @@ public static class PrimaryScene
         // Play
 
         // Home, settings and rewards
+        claim = layers.Popups.Hold(ClaimPopup.Build()),
 
         // Daily challenge
 

@@ -23,6 +23,13 @@ public static class Backdrops
             stage.Canvas.Sparkle(spot.X, spot.Y, spot.Between(6, 15), 0x38FFFFFF));
     });
 
+    public static readonly Picture Reward = Stage.Filling(stage =>
+    {
+        stage.Sky(Palette.Night, Palette.Dusk, Palette.Night);
+        stage.Scatter(0, stage.Floor, 190, spot =>
+            stage.Canvas.Sparkle(spot.X, spot.Y, spot.Between(4, 13), 0x40FFFFFF));
+    });
+
     /// <summary>Wide, soft patches of light that keep a plain gradient from looking flat.</summary>
     internal static void Lights(Stage stage, SKColor light)
     {

@@ -33,9 +33,11 @@ public sealed class AndroidGestureNavigation : Component
 
     private void LeaveWindow(WindowId id)
     {
-        // The home screen stands in for the menu, and carries the window that knows its way back.
-        var window = id == WindowId.Menu ? Primary.instance.uiOnForeground?.Node.Get<IWindow>() : WindowOf(id);
-        window?.HideFromGesture();
+        // Two older screens stand in for windows; the home screen carries a window that knows its way back.
+        if (id == WindowId.Menu)
+            UiHome.instance.Node.Get<IWindow>()?.HideFromGesture();
+        else
+            WindowOf(id)?.HideFromGesture();
     }
 
     private IWindow? WindowOf(WindowId id) => _uiFactory.Window(id) is { IsLive: true } node ? node.Get<IWindow>() : null;

@@ -34,6 +34,7 @@ public sealed partial class UIFactory
 
     private void BindHome()
     {
+        BindScreen(WindowId.Menu, UiHome.instance);
     }
 
     private void BindPlay()
@@ -46,6 +47,8 @@ public sealed partial class UIFactory
 
     private void BindResult()
     {
+        Bind(WindowId.Claim, uiRoot.claim)
+            .Construct(progressService, this, soundService, adsService, saveLoadService, WindowType.PopUp);
     }
 
     private void BindDaily()

@@ -19,6 +19,7 @@ public sealed class UiRoot : Component
     // Play
 
     // Home, settings and rewards
+    public required Claim claim { get; init; }
 
     // Daily challenge
 

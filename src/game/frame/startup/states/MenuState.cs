@@ -10,7 +10,10 @@ public sealed class MenuState(IUIFactory uiFactory, IPersistentProgressService p
     {
         progressService.ChapterProgress.PrepareData();
         uiFactory.immediateShow = true;
-        uiFactory.Show(HasPassedTutorials ? WindowId.Menu : WindowId.Game);
+        if (Primary.instance.firstLaunch && RemoteConfig.instance.ProfilePopup == 1)
+            Primary.instance.showPopup(UiProfile.instance, UiBase.enum_anim.vertical);
+        else
+            uiFactory.Show(HasPassedTutorials ? WindowId.Menu : WindowId.Game);
     }
 
     public void Exit()

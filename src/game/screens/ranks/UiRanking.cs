@@ -1,0 +1,42 @@
+namespace Tovrin.Screens;
+
+/// <summary>The ladder of ranks, with the highest at the top.</summary>
+public sealed class UiRanking : UiBase, IGestureNavigation
+{
+    public static UiRanking instance { get; private set; } = null!;
+
+    public required Node top { get; init; }
+    public required Node bottom { get; init; }
+    public required LineScroller scroller { get; init; }
+
+    public void onBack()
+    {
+        if (!interactable)
+            return;
+
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
+        Primary.instance.hidePopup(this, enum_anim.last);
+    }
+
+    public void gestureHide() => onBack();
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        instance = this;
+    }
+
+    protected override void onShow()
+    {
+        scroller.setData(Enumerable.Range(1, PlayerData.MaxRank).Reverse().Select(rank => new StructLineRanking(rank)));
+        scroller.centerToLine(PlayerData.MaxRank - PlayerData.instance.rankingCurrent);
+    }
+
+    protected override void onCamResize()
+    {
+        var primary = Primary.instance;
+        top.Top(primary.safeTopMin90);
+        bottom.Bottom(primary.safeBottom);
+        scroller.FillHeight(primary.safeTopMin90 + top.Height, primary.safeBottom + bottom.Height);
+    }
+}
