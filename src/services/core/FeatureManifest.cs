@@ -11,6 +11,6 @@ public sealed class FeatureManifest
 {
     public List<FeatureMediatorCore> features { get; init; } = [];
 
-    /// <summary>Sets up each feature in turn. One that throws stops the rest, and the error reaches the caller.</summary>
+    /// <summary>Sets up each feature in turn. One that throws stops the rest; the caller gets the error.</summary>
     public void SetUpAll(FeatureRegistry registry) => features.ForEach(feature => feature.Setup(registry));
 }

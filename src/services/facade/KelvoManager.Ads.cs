@@ -37,7 +37,7 @@ public static partial class KelvoManager
         KelvoAds.ShowRewarded(callback);
     }
 
-    /// <summary>Answers the waiting callback. With none waiting, as when a paid ad closes, nobody hears of it.</summary>
+    /// <summary>Answers the waiting callback. With none waiting, as when a paid ad closes, it only logs.</summary>
     public static void OnRewardedFinished(bool success)
     {
         ServicesLogger.Log($"{Tag}Reward result: {success}");

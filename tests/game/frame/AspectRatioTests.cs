@@ -12,8 +12,12 @@ public class AspectRatioTests
         var service = new AspectRatioService(data, new AssetProvider());
         Kit.Group().Add(new AspectRatioNotifier()).Construct(service);
         canvas.With(Kit.Group().As(out var menu), Kit.Group().As(out var game));
-        service.RegisterScalableElement(new ScalableElement { Target = menu, scalableElementId = ScalableElementId.MenuTopPanel });
-        service.RegisterScalableElement(new ScalableElement { Target = game, scalableElementId = ScalableElementId.GameTopPanel });
+        Register(menu, ScalableElementId.MenuTopPanel);
+        Register(game, ScalableElementId.GameTopPanel);
+
+        void Register(Node node, ScalableElementId id) =>
+            service.RegisterScalableElement(new ScalableElement { Target = node, scalableElementId = id });
+
         (float, float) HeightsAt(int width, int height, int notch)
         {
             Viewport.Main.Resize(width, height, (notch, 0));

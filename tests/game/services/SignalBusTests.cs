@@ -11,7 +11,7 @@ public class SignalBusTests
         SignalBusService.Fire(new TrackLevelEndSignal(3));
 
         SignalBusService.Subscribe<TrackLevelEndSignal>(signal => heard.Add($"plain {signal.level_}"));
-        SignalBusService.Subscribe<TrackLevelEndSignal>(signal => heard.Add($"late {signal.level_}"), replaySticky: true);
+        SignalBusService.Subscribe<TrackLevelEndSignal>(signal => heard.Add($"late {signal.level_}"), true);
         SignalBusService.Fire(new TrackLevelEndSignal(4));
 
         Assert.Equal(["late 2", "plain 4", "late 4"], heard);

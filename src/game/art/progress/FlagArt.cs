@@ -1,11 +1,11 @@
 namespace Tovrin.Art;
 
-/// <summary>The countries' flags: the system's colour emoji, or a badge with the two letters where it has none.</summary>
+/// <summary>The countries' flags: the system's colour emoji, or else a badge with the two letters.</summary>
 public static class FlagArt
 {
     private const float Width = 64;
     private const float Height = 48;
-    private const int FirstRegionalIndicator = 0x1F1E6;
+    private const int IndicatorA = 0x1F1E6;
 
     private static readonly TextStyle Emoji = new(52, FontWeight.Regular, Palette.Text) { Wraps = false };
 
@@ -21,13 +21,14 @@ public static class FlagArt
         """.Split([' ', '\n'], StringSplitOptions.TrimEntries);
 
     /// <summary>Each flag under its country's code.</summary>
-    public static Atlas Atlas { get; } =
-        new(CountryCodes.Select(code => (code, new Picture(Width, Height, canvas => Paint(canvas, code)) { Bleed = 4 })));
+    public static Atlas Atlas { get; } = new(CountryCodes.Select(code => (code, Of(code))));
+
+    private static Picture Of(string code) => new(Width, Height, canvas => Paint(canvas, code)) { Bleed = 4 };
 
     private static void Paint(SKCanvas canvas, string code)
     {
         var box = SKRect.Create(Width, Height);
-        var indicators = string.Concat(code.Select(letter => char.ConvertFromUtf32(FirstRegionalIndicator + letter - 'A')));
+        var indicators = string.Concat(code.Select(letter => char.ConvertFromUtf32(IndicatorA + letter - 'A')));
         var flag = Lay(indicators);
 
         // The emoji font of Windows has no flags, and other fonts without them set the two indicators side by side.

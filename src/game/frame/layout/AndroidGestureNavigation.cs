@@ -20,7 +20,7 @@ public sealed class AndroidGestureNavigation : Component
             GoBack();
     }
 
-    /// <summary>Front to back, as they are drawn. An older pop-up that cannot be closed this way still stops it.</summary>
+    /// <summary>Front to back, as drawn. An older pop-up that cannot be closed this way still stops it.</summary>
     private void GoBack()
     {
         if (WindowOf(_uiFactory.CurrentPopup) is { } popup)
@@ -40,5 +40,6 @@ public sealed class AndroidGestureNavigation : Component
             WindowOf(id)?.HideFromGesture();
     }
 
-    private IWindow? WindowOf(WindowId id) => _uiFactory.Window(id) is { IsLive: true } node ? node.Get<IWindow>() : null;
+    private IWindow? WindowOf(WindowId id) =>
+        _uiFactory.Window(id) is { IsLive: true } node ? node.Get<IWindow>() : null;
 }

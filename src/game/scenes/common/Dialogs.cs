@@ -14,7 +14,7 @@ public static class Dialogs
         return safeArea;
     }
 
-    /// <summary>The node that an older pop-up's component goes on: a dimming overlay, and a panel with its card.</summary>
+    /// <summary>The node that an older pop-up's component goes on: a dimming overlay and a panel.</summary>
     public static Node Older(string name, params IEnumerable<IElement> content) =>
         Kit.Group(name).Fill().Having(new InputLayer()).With(
             Kit.Sheet(Palette.Dim).Named("overlay"),

@@ -3,7 +3,7 @@ namespace Tovrin.Scenes;
 /// <summary>One page of a how-to-play pop-up.</summary>
 public sealed record HowToPlayPage(string TitleTerm, string TextTerm, Picture Picture);
 
-/// <summary>Builds a paged how-to-play pop-up. Its card keeps one size, so the button stays under the pointer.</summary>
+/// <summary>Builds a paged how-to-play pop-up. Its card keeps one size, so the button stays put.</summary>
 public static class HowToPlayBuilder
 {
     public static HowToPlayMode Build(WindowId id, params HowToPlayPage[] pages)
@@ -15,7 +15,8 @@ public static class HowToPlayBuilder
             Kit.Picture(null).FillWidth(48).Tall(400).Top(112).As(out var picture),
             Kit.Group("words").FillWidth(48).Tall(250).Top(528).With(words),
             Kit.Dots(pages.Length, out var dots).Bottom(188),
-            Kit.TextButton(Palette.Brand, "label.next").Bottom(48).Clickable().Add(new NextPopupButton()).As(out var next),
+            Kit.TextButton(Palette.Brand, "label.next").Bottom(48).Clickable()
+                .Add(new NextPopupButton()).As(out var next),
             Kit.TextButton(Palette.Go, "label.got.it").Bottom(48).Closing(id).As(out var done));
 
         return Dialogs.Popup($"{id}", card).Add(new HowToPlayMode
@@ -33,5 +34,6 @@ public static class HowToPlayBuilder
 
     private static Node Words(HowToPlayPage page) => Kit.Group("page").Fill().With(
         Kit.Label(TextStyles.Title, page.TitleTerm).FillWidth().Tall(72).Top(),
-        Kit.Label(TextStyles.Body with { VerticalAlign = VerticalAlign.Top }, page.TextTerm).FillWidth().FillHeight(82, 0));
+        Kit.Label(TextStyles.Body with { VerticalAlign = VerticalAlign.Top }, page.TextTerm)
+            .FillWidth().FillHeight(82, 0));
 }

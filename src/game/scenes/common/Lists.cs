@@ -7,7 +7,8 @@ public static class Lists
     private const float EndMargin = 24;
 
     /// <summary>A list whose rows keep the width they are built with, and are given the height named here.</summary>
-    public static LineScroller Lines(Func<LineBase> row, float rowHeight, float spacing = 16, float margin = EndMargin) =>
+    public static LineScroller Lines(
+        Func<LineBase> row, float rowHeight, float spacing = 16, float margin = EndMargin) =>
         Kit.Scroll(Kit.Group("lines")).Add(new LineScroller
         {
             line = () => row().Tall(rowHeight),

@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>Builds the banners that drop in at the top of the screen. Put one under <see cref="Primary.uiRoot"/>.</summary>
+/// <summary>Builds the banners that drop in from the top. Put one under <see cref="Primary.uiRoot"/>.</summary>
 public static class NoticeBanner
 {
     private const float Height = 148;

@@ -30,8 +30,11 @@ public static class WidgetsPage
         grid.setData(FlagArt.CountryCodes.Select(code => new FlagRecord(code)));
         return Bench.Section("A recycling grid of flags", grid);
 
-        static GridBase FlagCell() =>
-            Kit.Group().With(Kit.Picture(null).Wide(72).As(out var image)).Add(new FlagView(image.Add(new Flag { image = image })));
+        static GridBase FlagCell()
+        {
+            var image = Kit.Picture(null).Wide(72);
+            return Kit.Group().With(image).Add(new FlagView(image.Add(new Flag { image = image })));
+        }
     }
 
     private static Node Motion()
@@ -65,10 +68,12 @@ public static class WidgetsPage
         "In the game",
         Bench.Row(
             Kit.TapSize,
-            InGame("Banner", game => game.uiRoot.With(NoticeBanner.Build(Spots.Offline, "label.network.title", "label.network.error"))),
+            InGame("Banner", game => game.uiRoot.With(Banner())),
             InGame("No ad", game => NoAdsAndInternetPopup.Open(game.uiFactory)),
             InGame("Older no ad", game => game.showPopup(UiAdUnavailable.instance, UiBase.enum_anim.vertical))),
         InGame("Big canvas", _ => FlashBigCanvas()));
+
+    private static Notify Banner() => NoticeBanner.Build(Spots.Offline, "label.network.title", "label.network.error");
 
     private static Button InGame(string text, Action<Primary> open) => Bench.Button(text, () =>
     {

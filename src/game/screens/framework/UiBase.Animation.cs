@@ -45,7 +45,8 @@ public partial class UiBase
     {
         if (m_last != enum_anim.alpha)
         {
-            AppendWithOverlay(sequence, Moved.TweenAnchoredPosition(OutOfSight(direction), SlideSeconds), 0, Ease.InQuad);
+            var exit = Moved.TweenAnchoredPosition(OutOfSight(direction), SlideSeconds);
+            AppendWithOverlay(sequence, exit, 0, Ease.InQuad);
             return;
         }
 

@@ -33,7 +33,7 @@ public partial class UiBase : Component
 
     protected enum_anim m_last { get; private set; } = enum_anim.undefined;
 
-    /// <summary>Shows it, and returns the sequence that carries the animation. Only a fade reads the duration.</summary>
+    /// <summary>Shows it, and returns the animation's sequence. Only a fade reads the duration.</summary>
     public virtual Sequence show(enum_anim a_anim, float duration = -1, int a_dir = 1)
     {
         _transition?.Kill(complete: isHiding);

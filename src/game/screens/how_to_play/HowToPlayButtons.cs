@@ -10,7 +10,7 @@ public sealed class NextPopupButton : ButtonBase
     public override void Click() => howToPlayMode.Next();
 }
 
-/// <summary>Opens a mode's how-to-play pop-up. It looks the same in every theme, so it has nothing to refresh.</summary>
+/// <summary>Opens a mode's how-to-play pop-up. Its look never changes, so it has nothing to refresh.</summary>
 public sealed class HowToPlayButton : OpenWindowButton
 {
     public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory) => Construct(uiFactory);

@@ -86,7 +86,7 @@ public abstract class RecyclingScroller<TItem, TData> : Component, IArranger whe
     /// <summary>A taller view needs more lines.</summary>
     protected override void OnResized() => Layout.Request(this);
 
-    /// <summary>Record i always goes to item i modulo their number, so only what has entered the view is redrawn.</summary>
+    /// <summary>Record i always goes to item i modulo their number, so only what enters the view is redrawn.</summary>
     private void Bind()
     {
         if (m_data.Count == 0)

@@ -110,7 +110,7 @@ public sealed class Themed : Component
     private void ApplyGlow(Label label, DataThemeUi? skin)
     {
         originalFont ??= label.Style;
-        var glows = font == enum_font.mediumDarkGlowWarm && skin != null;
-        label.Style = label.Style with { ShadowColor = glows ? skin!.fontMediumDarkGlowWarm : originalFont.ShadowColor };
+        var glow = font == enum_font.mediumDarkGlowWarm ? skin?.fontMediumDarkGlowWarm : null;
+        label.Style = label.Style with { ShadowColor = glow ?? originalFont.ShadowColor };
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class UIFactory(
 
     private readonly Dictionary<WindowId, IWindow> windows = [];
 
-    /// <summary>The older screens that stand in for <see cref="WindowId.Menu"/> and <see cref="WindowId.Result"/>.</summary>
+    /// <summary>The older screens that stand in for the menu and the result.</summary>
     private readonly Dictionary<WindowId, UiBase> _screens = [];
 
     /// <summary>In the order they were shown: the last is on top.</summary>

@@ -60,7 +60,8 @@ public class RecyclingTests
     private static IEnumerable<int> Shown(LineScroller list) =>
         list.Node.FindAll<Row>().Where(row => row.Node.IsActive).Select(row => row.Rank).Order();
 
-    private static Node RowOf(LineScroller list, int rank) => list.Node.FindAll<Row>().Single(row => row.Rank == rank).Node;
+    private static Node RowOf(LineScroller list, int rank) =>
+        list.Node.FindAll<Row>().Single(row => row.Rank == rank).Node;
 
     private sealed class Row(List<int> drawn) : LineBase
     {

@@ -14,7 +14,8 @@ public class NoticeTests
                 game.World.Device.IsOnline = isOnline;
                 AppRegistry.Registry = new FeatureRegistry();
 
-                Helpers.playRewarded("hint", () => answers.Add("paid"), () => answers.Add("failed"), () => answers.Add("none"));
+                Helpers.playRewarded(
+                    "hint", () => answers.Add("paid"), () => answers.Add("failed"), () => answers.Add("none"));
                 game.RunUntil(() => notice.interactable);
                 game.SaveScreen(isOnline ? "ad-unavailable" : "ad-unavailable-offline");
                 Assert.StartsWith(reason, notice.m_msg.Text);

@@ -30,9 +30,10 @@ public class WidgetTests
     [InlineData(1, 1)]
     [InlineData(2, 1)]
     [InlineData(3, 1.5f)]
-    public void A_logo_comes_to_rest_where_its_last_bounce_ends(int vibrato, float scale) => Easel.Use((stage, canvas) =>
+    public void A_logo_rests_where_its_last_bounce_ends(int vibrato, float scale) => Easel.Use((stage, canvas) =>
     {
-        canvas.With(Kit.Group().Add(new LogoImage { duration = 1, strength = 1.5f, vibrato = vibrato }).As(out var logo));
+        var logo = Kit.Group().Add(new LogoImage { duration = 1, strength = 1.5f, vibrato = vibrato });
+        canvas.With(logo);
         logo.Initialize();
         stage.Run(0.5f);
         Assert.Equal(1.5f, logo.Node.Scale.X);
