@@ -49,6 +49,12 @@ public sealed class Label : Graphic, IArranger
     /// <summary>Whether tags are shown as they are written, as they must be in text from outside.</summary>
     public bool Plain { get; set => Reflow(ref field, value); }
 
+    /// <summary>
+    /// The language that the text is written in, which decides its direction and the forms of its characters.
+    /// Unless it is set, that is the interface's.
+    /// </summary>
+    public string LanguageCode { get => field ?? Localization.Code; set => Reflow(ref field, value); }
+
     public TextAlign Align { get => Style.Align; set => Style = Style with { Align = value }; }
 
     public SKColor OutlineColor { get; set => Change(ref field, value); }
@@ -77,7 +83,7 @@ public sealed class Label : Graphic, IArranger
     {
         get
         {
-            var wanted = (Box, Localization.Code);
+            var wanted = (Box, LanguageCode);
             if (_block == null || _blockMadeFor != wanted)
                 (_block, _blockMadeFor) = (LayOut(Box), wanted);
             return _block;
@@ -137,7 +143,7 @@ public sealed class Label : Graphic, IArranger
 
     protected override void OnDestroyed() => Localization.State.Labels.Remove(this);
 
-    private TextBlock LayOut(Vector2 box) => new(Text, Style, box, Localization.Code, Plain);
+    private TextBlock LayOut(Vector2 box) => new(Text, Style, box, LanguageCode, Plain);
 
     private void Follow(Func<string>? compose, string? term)
     {

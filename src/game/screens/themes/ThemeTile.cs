@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Tovrin.Screens;
+
+/// <summary>What every tile of the themes page is given to work with.</summary>
+public sealed record ThemeTileServices(
+    IPersistentProgressService progressService,
+    ThemesController themesController,
+    ISaveLoadService saveLoadService,
+    IAnalyticService analyticService,
+    ISoundService soundService,
+    IUIFactory uiFactory,
+    IAdsService adsService);
+
+/// <summary>The parts that every tile shows.</summary>
+/// <param name="image">The item's picture.</param>
+/// <param name="checkMark">Shown on the chosen item.</param>
+/// <param name="border">The highlight around the chosen item.</param>
+/// <param name="videoImage">Marks an item that costs an ad.</param>
+public sealed record TileFace(Image image, Node checkMark, Node border, Node videoImage);
+
+/// <summary>One item of the themes page. A tap equips it, after a rewarded ad if the player does not own it yet.</summary>
+public abstract class ThemeTile(TileFace face) : ButtonBase
+{
+    private bool _awaitsAd;
+
+    /// <summary>The item's position within its kind.</summary>
+    public int index { get; set; }
+
+    public TileFace Face => face;
+
+    /// <summary>Whether the item is owned, or its whole kind is free.</summary>
+    public bool IsWatchedAd => Preferences.GetInt(ClaimKey(index)) == 1 || !CostsAd;
+
+    protected ThemeTileServices Services { get; private set; } = null!;
+
+    protected PlayerProgress Progress => Services.progressService.Progress;
+
+    protected RemoteConfigData Remote => Services.progressService.RemoteConfigData;
+
+    /// <summary>How the kind is spelt in preference keys; in lower case it is the analytics parameter.</summary>
+    protected abstract string KindName { get; }
+
+    protected abstract bool CostsAd { get; }
+
+    /// <summary>The item of this kind that is in use.</summary>
+    protected abstract int Equipped { get; set; }
+
+    protected abstract Picture? Thumb { get; }
+
+    public virtual void Construct(ThemeTileServices services)
+    {
+        Services = services;
+
+        // The first item of a kind is always owned, and never makes a show of unlocking.
+        Preferences.SetInt(SeenKey(0), 1);
+        Preferences.SetInt(ClaimKey(0), 1);
+        face.image.Picture = Thumb;
+    }
+
+    /// <summary>Brings the tile up to date, each time its tab is shown or an item of its kind is chosen.</summary>
+    public virtual void Initialize() => UpdateView();
+
+    public void UpdateView()
+    {
+        face.checkMark.IsActive = face.border.IsActive = index == Equipped;
+        DeactivateVideoImage();
+    }
+
+    /// <summary>Takes the ad marker off an item that no longer costs an ad.</summary>
+    public void DeactivateVideoImage() => face.videoImage.IsActive = !IsWatchedAd;
+
+    public override void Click()
+    {
+        if (_awaitsAd)
+            return;
+        if (IsWatchedAd)
+            Choose();
+        else if (Services.adsService.RewardedAvailable())
+            ChooseAfterAd();
+        else
+            NoAdsAndInternetPopup.Open(Services.uiFactory);
+    }
+
+    /// <summary>The key that is set once an item has been seen unlocked.</summary>
+    protected string SeenKey(int item) => FormattableString.Invariant($"{KindName}{item}");
+
+    /// <summary>Refreshes the tiles of the kind, and whatever shows the item in the game.</summary>
+    protected abstract void OnChosen();
+
+    private string ClaimKey(int item) => "Claim" + SeenKey(item);
+
+    private void ChooseAfterAd()
+    {
+        _awaitsAd = true;
+        Services.adsService.ShowRewarded(isEarned =>
+        {
+            _awaitsAd = false;
+            if (isEarned)
+                Choose();
+        });
+    }
+
+    private void Choose()
+    {
+        Preferences.SetInt(ClaimKey(index), 1);
+        Equipped = index;
+        Services.saveLoadService.SaveProgress();
+        OnChosen();
+        Services.analyticService.ConstructAnalyticEvent(
+            AnalyticConstants.SelectContent,
+            new AnalyticParameter(KindName.ToLowerInvariant(), index.ToString(CultureInfo.InvariantCulture)));
+    }
+}
