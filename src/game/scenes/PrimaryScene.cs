@@ -29,6 +29,7 @@ public static class PrimaryScene
         return
         [
             primary.Node,
+            new Node("camera").Having(new CameraHelper()),
             world,
             canvas.Node,
             uiRoot.Node,
@@ -70,6 +71,9 @@ public static class PrimaryScene
 
         // Home, settings and rewards
         claim = layers.Popups.Hold(ClaimPopup.Build()),
+        settingsWindow = layers.Popups.Hold(SettingsBuilder.Build()),
+        offlinePrivacy = layers.Popups.Hold(DocumentsBuilder.Build()),
+        ratingPoup = layers.Popups.Hold(RatingBuilder.Build()),
 
         // Daily challenge
 

@@ -17,6 +17,8 @@ public sealed class DataPrimary
 
     public required ChaptersArray levels { get; init; }
 
+    public required Func<BackgroundButton> pf_theme_background_button { get; init; }
+
     /// <summary>The boosters' icons.</summary>
     public required Atlas atlas_ui_high { get; init; }
 

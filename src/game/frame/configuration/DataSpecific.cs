@@ -27,6 +27,10 @@ public sealed class DataSpecific
     /// <summary>"thumb-ball-" and the set's index.</summary>
     public required Atlas atlas_ball_thumbs { get; init; }
 
+    public required Func<CapButton> pf_theme_cap_button { get; init; }
+
+    public required Func<BallButton> pf_theme_ball_button { get; init; }
+
     public required ColorConfig cfg_water_color { get; init; }
 
     public required BallColorConfig cfg_ball_color { get; init; }

@@ -19,6 +19,7 @@ public static class DataPrimaryAsset
             ("booster-tube", Icons.ExtraTube),
         ]),
         atlas_bg_thumbs = Atlases.Numbered("thumb-bg-", BackgroundArt.Count, BackgroundArt.Thumb),
+        pf_theme_background_button = ThemesBuilder.BackgroundTile,
         atlas_flags = FlagArt.Atlas,
         atlas_ranks = Atlases.Numbered("", RankArt.Count, RankArt.Badge, first: 1),
         sprite_medals = [.. Enumerable.Range(0, MedalArt.Count).Select(MedalArt.Medal)],

@@ -19,6 +19,8 @@ public static class DataSpecificAsset
             from color in Enumerable.Range(1, BallArt.ColorCount)
             select ($"ball-{set}-{color}", BallArt.Ball(set, color))),
         atlas_ball_thumbs = Atlases.Numbered("thumb-ball-", BallArt.SetCount, BallArt.Thumb),
+        pf_theme_cap_button = ThemesBuilder.CapTile,
+        pf_theme_ball_button = ThemesBuilder.BallTile,
         cfg_water_color = new ColorConfig
         {
             Colors = BySlotValue(ColorOf),

@@ -48,7 +48,9 @@ public sealed class CapButton(TileFace face, TileLock cover) : LockableTile(face
 public sealed class BackgroundButton(TileFace face, TileLock cover) : LockableTile(face, cover)
 {
     /// <summary>The board listens to it, but a choice does not raise it: that arrives with the loaded theme.</summary>
+#pragma warning disable CS0067
     public static event Action? OnUpdateBackground;
+#pragma warning restore CS0067
 
     protected override string KindName => "Background";
 
@@ -59,9 +61,6 @@ public sealed class BackgroundButton(TileFace face, TileLock cover) : LockableTi
     protected override Picture? Thumb => DataPrimary.instance.atlas_bg_thumbs.Find($"thumb-bg-{index}");
 
     protected override List<int> UnlockLevels => DataSpecific.instance.th_unlock_background;
-
-    /// <summary>Asks the board to show its background anew.</summary>
-    public static void RequestUpdate() => OnUpdateBackground?.Invoke();
 
     protected override void OnChosen()
     {

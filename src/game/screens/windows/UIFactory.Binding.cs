@@ -43,6 +43,17 @@ public sealed partial class UIFactory
 
     private void BindSettings()
     {
+        Bind(WindowId.Settings, uiRoot.settingsWindow).Construct(
+            analyticsPlatformService,
+            progressService,
+            saveLoadService,
+            this,
+            adsService,
+            analyticService,
+            soundService,
+            WindowType.PopUp);
+        Bind(WindowId.OfflinePrivacy, uiRoot.offlinePrivacy).Construct(this, WindowType.PopUp);
+        Bind(WindowId.Rating, uiRoot.ratingPoup).Construct(this, WindowType.PopUp);
     }
 
     private void BindResult()

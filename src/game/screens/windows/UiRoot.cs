@@ -21,6 +21,12 @@ public sealed class UiRoot : Component
     // Home, settings and rewards
     public required Claim claim { get; init; }
 
+    public required SettingsWindow settingsWindow { get; init; }
+
+    public required OfflinePrivacy offlinePrivacy { get; init; }
+
+    public required RatingPopup ratingPoup { get; init; }
+
     // Daily challenge
 
     // Monthly event
