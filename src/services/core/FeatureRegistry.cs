@@ -7,8 +7,12 @@ public sealed class FeatureRegistry
 {
     private readonly Dictionary<Type, object?> _services = [];
 
-    /// <summary>Stores a service, in place of any earlier one of that type.</summary>
-    public void Register<T>(T service) => _services[typeof(T)] = service;
+    /// <summary>Stores a service, in place of any earlier one of that type, and hands it back.</summary>
+    public T Register<T>(T service)
+    {
+        _services[typeof(T)] = service;
+        return service;
+    }
 
     /// <exception cref="KeyNotFoundException">Nothing is registered under the type.</exception>
     public T Resolve<T>() => (T)_services[typeof(T)]!;

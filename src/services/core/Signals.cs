@@ -23,4 +23,4 @@ public readonly record struct ScheduleNotificationSignal(string _name, string _d
 
 /// <summary>One showing of an ad as the ad service reports it, with its revenue in US dollars.</summary>
 public readonly record struct AdImpression(
-    string NetworkName, string AdUnitId, string Placement, string AdFormat, double Revenue);
+    string? NetworkName, string? AdUnitId, string? Placement, string? AdFormat, double Revenue);

@@ -1,16 +1,23 @@
 namespace ServicesPackage;
 
-/// <summary>Takes the requests for ads. Without an ads flow nothing is shown and no reward is earned.</summary>
+/// <summary>Passes the requests for ads to the ads flow. Without one nothing is shown and no reward is earned.</summary>
 public static class KelvoAds
 {
-    public static bool IsRewardedAvailable() => false;
+    /// <summary>Null until the start-up has set the ads feature up.</summary>
+    public static AdsSystemFlow? Flow => AppRegistry.Registry.TryResolve<AdsSystemFlow>(out var flow) ? flow : null;
+
+    public static bool IsRewardedAvailable() => Flow?.IsRewardedAdReady() ?? false;
 
     /// <summary>The result goes to whoever waits in <see cref="KelvoManager"/>, never straight to the callback.</summary>
-    public static void ShowRewarded(Action<bool>? callback) => KelvoManager.OnRewardedFinished(false);
+    public static void ShowRewarded(Action<bool>? callback)
+    {
+        if (Flow?.ShowRewardedAd() != true)
+            KelvoManager.OnRewardedFinished(false);
+    }
 
-    public static void ShowInterstitial() { }
+    public static void ShowInterstitial() => Flow?.ShowInterstitial();
 
-    public static void ShowBanner() { }
+    public static void ShowBanner() => Flow?.ShowBanner();
 
-    public static void HideBanner() { }
+    public static void HideBanner() => Flow?.HideBanner();
 }
