@@ -4,10 +4,13 @@ namespace Tovrin.Desktop;
 public static class GameProcess
 {
     /// <summary>Starts a stage with the game's first scene on it. Disposing the stage quits the game.</summary>
-    public static Stage Start(Platform platform, LaunchOptions options)
+    /// <param name="replaceServices">May put other outside services in the place of the local ones.</param>
+    public static Stage Start(
+        Platform platform, LaunchOptions options, Func<OutsideServices, OutsideServices>? replaceServices = null)
     {
         var stage = new Stage(platform);
-        Launcher.Start(options);
+        var services = LocalServices.Create(platform, options);
+        Launcher.Start(options, replaceServices?.Invoke(services) ?? services);
         return stage;
     }
 }

@@ -17,6 +17,9 @@ public sealed record LaunchOptions
 
     /// <summary>The game's store page; null when it has none.</summary>
     public string? StoreAddress { get; init; }
+
+    /// <summary>Where the remote values are fetched from; null when they come from the data folder.</summary>
+    public string? RemoteConfigAddress { get; init; }
 }
 
 /// <summary>The key lies from its minimum to its maximum, both included; the run's maximum is excluded.</summary>

@@ -12,6 +12,9 @@ public sealed class GameSetup(string dataFolder) : IDisposable
         Scrambling = new ScramblingConstants(0, 15, 2, 5, 7, 3, 5),
     };
 
+    /// <summary>Puts other outside services in the place of the local ones: <c>local => local with { … }</c>.</summary>
+    public Func<OutsideServices, OutsideServices>? Services { get; set; }
+
     public SKSizeI Window { get; set; } = new(540, 1170);
 
     /// <summary>Values put into the preference store first: each an int or a string.</summary>

@@ -6,7 +6,7 @@ namespace Tovrin.Harness;
 public sealed class HeadlessGame : HeadlessStage
 {
     public HeadlessGame(GameSetup setup)
-        : base(GameProcess.Start(setup.CreatePlatform(), setup.Options), setup.World.Time)
+        : base(GameProcess.Start(setup.CreatePlatform(), setup.Options, setup.Services), setup.World.Time)
     {
         World = setup.World;
         Stage.Viewport.Resize(setup.Window.Width, setup.Window.Height);

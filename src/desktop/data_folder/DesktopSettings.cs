@@ -45,6 +45,7 @@ public sealed record DesktopSettings
             LeaderboardIsEmbedded = LeaderboardUrl == null,
             Scrambling = new ScramblingConstants(keyMin, keyMax, runMin, runMax, fixedDigit, step, addend),
             StoreAddress = StoreUrl,
+            RemoteConfigAddress = RemoteConfigUrl,
         };
     }
 

@@ -6,6 +6,6 @@ public interface INotificationService : IService;
 /// <inheritdoc cref="INotificationService"/>
 public sealed class NotificationService : INotificationService
 {
-    public NotificationService() => NotificationChannels.Register(
-        new NotificationChannel("pellund_android", "PellundAndroid", "Generic notifications"));
+    public NotificationService() => Launcher.Outside.Notifications.RegisterChannel(
+        new("pellund_android", "PellundAndroid", "Generic notifications", NotificationImportance.Default));
 }

@@ -1,0 +1,11 @@
+namespace Tovrin.Desktop;
+
+/// <summary>The platforms under the other services. The local ones depend on nothing, so both are ready at once.</summary>
+public sealed class LocalCores : IAnalyticsPlatform, IGameServicesCore
+{
+    public string DefaultAppName => App.Name;
+
+    public Task<DependencyStatus> CheckAndFixDependencies() => Task.FromResult(DependencyStatus.Available);
+
+    public Task Initialize(string environmentName) => Task.CompletedTask;
+}
