@@ -5,24 +5,27 @@ public static class Launcher
 {
     public static LaunchOptions Options { get; private set; } = null!;
 
-    public static void Start(LaunchOptions options)
+    public static OutsideServices Outside { get; private set; } = null!;
+
+    public static void Start(LaunchOptions options, OutsideServices outside)
     {
-        Options = options;
+        (Options, Outside) = (options, outside);
         foreach (var language in Enum.GetValues<LanguageId>())
             Localization.Register(language.ToString(), language.Code());
         Tuning.RegisterStaticData();
         ThemeAssets.Register();
         Director.Register(Constants.MainSceneName, MainGameScene.Build);
         Director.Register(Constants.GameName, PrimaryScene.Build);
-        Director.Register(DevelopmentScene.Name, DevelopmentScene.Build);
+        Director.Register(Bootstrapper.SceneName, () => SplashScene.Build(outside));
 
-        if (options.Development)
-        {
-            Director.Load(DevelopmentScene.Name);
+        // The consent form comes before the player's settings are read.
+        Localization.Language = Languages.OfDevice(App.Device.Language).ToString();
+        Director.Load(Bootstrapper.SceneName);
+        if (!options.Development)
             return;
-        }
 
-        Director.Load(Constants.MainSceneName);
-        KelvoManager.MarkSystemReady();
+        // Kept, so that it stays over the game through the changes of scene.
+        foreach (var root in DevelopmentScene.Build())
+            Director.Keep(root);
     }
 }

@@ -11,7 +11,7 @@ public sealed class HeadlessGame : HeadlessStage
         World = setup.World;
         Stage.Viewport.Resize(setup.Window.Width, setup.Window.Height);
         if (setup.WaitsForBoot)
-            RunUntil(() => HasBooted || setup.Options.Development);
+            RunUntil(() => HasBooted);
     }
 
     public Surroundings World { get; }

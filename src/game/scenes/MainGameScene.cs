@@ -1,5 +1,3 @@
-using Tovrin.Infrastructure;
-
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the scene that shows nothing and starts everything: the configuration and the runner.</summary>
@@ -14,7 +12,7 @@ public static class MainGameScene
             DataPrimary = DataPrimaryAsset.Build(),
             DataSpecific = DataSpecificAsset.Build(),
             CameraTemplate = () => new Node().Having(new FrameRate()).Having(new DontDestroy()),
-            BootstrapperTemplate = () => new Node("bootstrapper").Add(new Bootstrapper()),
+            BootstrapperTemplate = () => new Node("bootstrapper").Add(new Infrastructure.Bootstrapper()),
         }),
     ];
 }

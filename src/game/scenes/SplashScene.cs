@@ -1,5 +1,3 @@
-using Splash = ServicesPackage.Bootstrapper;
-
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the first scene: the logo over a row of hopping balls, while the outside services start.</summary>
@@ -28,9 +26,9 @@ public static class SplashScene
             Kit.Group("balls").AtY(-230).With(balls));
 
         var animator = emblem.Add(new ClipPlayer(Wave(balls), Exit(emblem)) { Entry = WaitingClip })
-            .When(Splash.OutHash, 1, Splash.ExitClip);
+            .When(Bootstrapper.OutHash, 1, Bootstrapper.ExitClip);
         var splash = Kit.Group("splash").Having(new Canvas()).With(blank, Kit.Backdrop(Backdrops.Home), emblem)
-            .Having(new Splash
+            .Having(new Bootstrapper
             {
                 handlesSceneChange = true,
                 waitFullSplashTime = false,
@@ -74,7 +72,7 @@ public static class SplashScene
     };
 
     /// <summary>As long as the fade to white that takes the splash away.</summary>
-    private static Clip Exit(Node emblem) => new(Splash.ExitClip, Core.FADE_DURATION, time =>
+    private static Clip Exit(Node emblem) => new(Bootstrapper.ExitClip, Core.FADE_DURATION, time =>
     {
         var gone = Ease.InQuad(time / Core.FADE_DURATION);
         emblem.Scaled(1 + ExitGrowth * gone).Faded(1 - gone);

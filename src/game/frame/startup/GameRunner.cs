@@ -1,5 +1,3 @@
-using Tovrin.Infrastructure;
-
 namespace Tovrin.Frame;
 
 /// <summary>The main scene's one component: it brings in the camera and the start-up object, once.</summary>
@@ -17,13 +15,13 @@ public sealed class GameRunner : Component
 
     public Func<Node>? CameraTemplate { get; init; }
 
-    public required Func<Bootstrapper> BootstrapperTemplate { get; init; }
+    public required Func<Infrastructure.Bootstrapper> BootstrapperTemplate { get; init; }
 
     protected override void OnWake()
     {
         if (CameraTemplate != null && Director.FindRoot(CameraName) == null)
             Director.AddRoot(CameraTemplate().Named(CameraName));
-        if (Director.Find<Bootstrapper>() == null)
+        if (Director.Find<Infrastructure.Bootstrapper>() == null)
             Director.AddRoot(BootstrapperTemplate().Node);
     }
 }
