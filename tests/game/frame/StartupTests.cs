@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tovrin.Tests;
 
 /// <summary>From the main scene to the first window.</summary>
-public sealed class StartupTests
+public class StartupTests
 {
     [Fact]
     public void The_log_shows_the_services_and_then_the_states_in_order() => Play.Fresh(game =>

@@ -44,7 +44,9 @@ public sealed class DailyProgress
     {
         var lastDay = new DateTime(year, month, DateTime.DaysInMonth(year, month));
         var end = lastDay < Clock.Today ? lastDay : Clock.Today;
-        return Enumerable.Range(0, end.Day).Select(back => end.DayOfYear - back).FirstOrDefault(day => !IsWin(year, day));
+        return Enumerable.Range(0, end.Day)
+            .Select(back => end.DayOfYear - back)
+            .FirstOrDefault(day => !IsWin(year, day));
     }
 
     public bool IsMonthPassed(DateTime date) => !FlagsOfMonth(date).Contains(0);
@@ -67,7 +69,7 @@ public sealed class DailyProgress
             GetRandomLevel();
     }
 
-    /// <summary>Draws a level about as hard as those the player has reached, and stores it for the selected day.</summary>
+    /// <summary>Draws a level as hard as those the player has reached, and stores it for the selected day.</summary>
     public int GetRandomLevel()
     {
         var (min, max) = _progressService.Progress.MaxLevel switch
@@ -94,9 +96,10 @@ public sealed class DailyProgress
     // A year outside the usual ones joins when it is asked for, so that a win under a wrong clock is kept too.
     private int[] FlagsOf(int year)
     {
-        if (!DailyData.ContainsKey(year))
-            DailyData[year] = DailyParser.ConvertStringToArray(Preferences.GetString(DailyKey + year), GetDaysCount(year));
-        return DailyData[year];
+        if (DailyData.TryGetValue(year, out var flags))
+            return flags;
+        var stored = Preferences.GetString(DailyKey + year);
+        return DailyData[year] = DailyParser.ConvertStringToArray(stored, GetDaysCount(year));
     }
 
     private ReadOnlySpan<int> FlagsOfMonth(DateTime date) =>

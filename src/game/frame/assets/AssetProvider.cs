@@ -14,7 +14,7 @@ public sealed class AssetProvider : IAssetProvider
     private readonly Dictionary<string, AssetHandle> _completedCashe = [];
     private readonly Dictionary<string, List<AssetHandle>> _handles = [];
 
-    /// <summary>The catalogue is filled at launch and needs no warming up, so this only starts from a clean slate.</summary>
+    /// <summary>The catalogue is filled at launch, so all there is to do is to start from a clean slate.</summary>
     public void Initialize() => CleanUp();
 
     public void CleanUp()

@@ -25,7 +25,7 @@ public sealed class ChaptersArray
 
     public ChapterData[] Array { get; }
 
-    /// <summary>Reads the level file token by token, since start-up waits for it and the serialiser is slower.</summary>
+    /// <summary>Reads the level file token by token, because start-up waits for it.</summary>
     public static ChaptersArray Parse(ReadOnlySpan<byte> json)
     {
         var reader = new Utf8JsonReader(json);

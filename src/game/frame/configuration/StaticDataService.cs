@@ -24,7 +24,8 @@ public sealed class StaticDataService : IStaticDataService
 
     public Dictionary<string, string> LocalRemoteConfig => localRemoteConfig;
 
-    public int[][] eventStampPatterns { get; private set; } = [.. Enumerable.Repeat<int[]>([], EventStampPatterns.Count)];
+    public int[][] eventStampPatterns { get; private set; } =
+        [.. Enumerable.Repeat<int[]>([], EventStampPatterns.Count)];
 
     public Dictionary<int, ChapterData[]> chaptersConfig { get; } = [];
 

@@ -20,7 +20,7 @@ public static class Json
     /// Reads a tree of dictionaries, lists, strings, ints, floats, bools and nulls; null for a malformed text.
     /// A list that begins with a string, an int or a bool is a list of that type.
     /// </summary>
-    /// <exception cref="FormatException">A number or an escape is bad, or a typed list has a stranger in it.</exception>
+    /// <exception cref="FormatException">A number or an escape is bad, or a typed list mixes types.</exception>
     public static object? Deserialize(string? json)
     {
         lastDecode = json;

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Tovrin.Frame;
 
-/// <summary>One forward pass over a JSON text. Commas are optional, and whatever follows the value is ignored.</summary>
+/// <summary>One forward pass over a JSON text. Commas are optional, and what follows the value is ignored.</summary>
 internal sealed class JsonReader(string text)
 {
     private const int MaxDepth = 256;
@@ -154,7 +154,7 @@ internal sealed class JsonReader(string text)
         return null;
     }
 
-    /// <summary>What follows a backslash stands for: nothing when it is unknown, null when the text ends in it.</summary>
+    /// <summary>What an escape stands for: nothing when it is unknown, null when the text ends in it.</summary>
     private string? ReadEscape()
     {
         if (Position == text.Length)

@@ -13,7 +13,7 @@ public sealed class ChapterLevel
 
     /// <summary>Reads the stored form, such as 23/1/0. Anything else is an empty result.</summary>
     public static ChapterLevel Parse(string text) =>
-        text.Length > 0 && text.Split('/') is [var moves, var passed, var noBooster] && Numbers.Parse(moves) is { } count
+        text.Split('/') is [var moves, var passed, var noBooster] && Numbers.Parse(moves) is { } count
             ? new ChapterLevel { Moves = count, Passed = passed == "1", NoBooster = noBooster == "1" }
             : new ChapterLevel();
 

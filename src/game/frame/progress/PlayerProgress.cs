@@ -5,7 +5,7 @@ namespace Tovrin.Frame;
 /// <summary>What kind of game a level is played in. The numbers are saved.</summary>
 public enum ModeId { None, Base, Chapter, Daily, Event }
 
-/// <summary>The player's levels, score, chosen themes and boosters. Its fields are saved by name, in this order.</summary>
+/// <summary>The player's levels, score, themes and boosters. Its fields are saved by name, in this order.</summary>
 public sealed class PlayerProgress
 {
     private const int ScorePerChapter = 10;

@@ -11,7 +11,7 @@ public static partial class Helpers
     /// <summary>The length of the level list.</summary>
     public static int LevelCount => DataPrimary.instance.levels.Array.Length;
 
-    /// <summary>The total XP that leaves a rank. Past the table, each rank costs the table's last entry again.</summary>
+    /// <summary>The total XP that leaves a rank. Past the table, each rank costs its last entry again.</summary>
     public static int xpMax(int a_rank)
     {
         var limits = DataGame.instance.rankLimits;
