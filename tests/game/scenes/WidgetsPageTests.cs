@@ -12,5 +12,6 @@ public class WidgetsPageTests
         Assert.Equal(FlagArt.Atlas.Find("AD"), canvas.Find<Flag>()!.image.Picture);
         Assert.False(canvas.Find<ShowOnIOS>()!.Node.IsActive);
         Assert.False(canvas.Find<ClipPlayer>()!.IsEnabled);
+        Assert.Contains(canvas.FindAll<Label>(), label => label.Text.EndsWith("main thread: True."));
     });
 }

@@ -5,7 +5,7 @@ public static class WidgetsPage
 {
     private const float ViewHeight = 300;
 
-    public static IElement Build() => Bench.Page(Buttons(), Flags(), Motion(), Keepers(), Notices());
+    public static IElement Build() => Bench.Page(Buttons(), Flags(), Motion(), Keepers(), Feature(), Notices());
 
     private static Node Buttons()
     {
@@ -63,6 +63,16 @@ public static class WidgetsPage
         return Bench.Section("A covered square: drag its width", frame, width);
     }
 
+    private static Node Feature()
+    {
+        var report = Bench.Text("");
+        return Bench.Section("A feature of this page alone", report).Having(new FeatureBootstraper
+        {
+            manifest = new FeatureManifest { features = [new RoundTripFeature(report)] },
+            ui_root = Director.Find<Canvas>()!,
+        });
+    }
+
     /// <summary>These open in the game that runs under the bench.</summary>
     private static Node Notices() => Bench.Section(
         "In the game",
@@ -94,6 +104,18 @@ public static class WidgetsPage
         AllServices.Container.Single<IAspectRatioService>().RegisterScalableElement(
             badge.Add(new ScalableElement { Target = badge.Node, scalableElementId = ScalableElementId.MenuTopPanel }));
         outline.After(4, outline.Node.Destroy);
+    }
+
+    /// <summary>Sends a word from a worker thread back to the main one.</summary>
+    private sealed class RoundTripFeature(Label report) : FeatureMediatorCore
+    {
+        public override void Setup(FeatureRegistry registry)
+        {
+            var canvas = registry.Resolve<Canvas>();
+            MainThreadQueue.Initialize();
+            Engine.Stage.Current.Platform.RunInBackground(() => MainThreadQueue.Enqueue(() =>
+                report.Text = $"Set up on {canvas.Node}. Back on the main thread: {MainThreadQueue.IsMainThread}."));
+        }
     }
 
     private readonly record struct FlagRecord(string Code) : GridBase.IGridBaseData;

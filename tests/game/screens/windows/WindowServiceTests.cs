@@ -28,6 +28,27 @@ public class WindowServiceTests
         Assert.False(older.isShown || game.Stage.QuitRequested);
     });
 
+    [Theory]
+    [InlineData(WindowId.NoAdsAndInternet, WindowId.Settings)]
+    [InlineData(WindowId.Settings, WindowId.NoAdsAndInternet)]
+    public void When_one_of_two_popups_closes_the_other_takes_the_back_key(WindowId closed, WindowId left) =>
+        AtHome(game =>
+        {
+            Windows.Show(WindowId.Settings);
+            NoAdsAndInternetPopup.Open(Windows);
+            game.Run(1);
+            Assert.True(game.CanTap(game.Find<NoAdsAndInternetPopup>().closeButton));
+
+            Windows.Hide(closed);
+            game.Run(1);
+            Assert.Equal(left, Windows.CurrentPopup);
+
+            game.Back();
+            game.Run(1);
+            Assert.Equal(WindowId.None, Windows.CurrentPopup);
+            Assert.False(Windows.Window(left)!.IsLive || game.Stage.QuitRequested);
+        });
+
     [Fact]
     public void A_change_of_windows_is_recorded_at_once_and_deaf_until_it_is_over() => AtHome(game =>
     {
