@@ -19,7 +19,7 @@ public static class NoticeBanner
     /// <summary>The bare card, for a kind of <see cref="Notify"/> that fills it itself.</summary>
     public static Node Card(out Image picture, out Label title, out Label text)
     {
-        var card = Kit.Card("notice").Size(Kit.ContentWidth, Height).Top().With(
+        var card = Kit.Card("notice").Size(Kit.ContentWidth, Height).Top().Blocking().With(
             Kit.Picture(null).Size(PictureSize).Left(Inset).As(out picture),
             Line(TextStyles.Strong).Top(18).As(out title),
             Line(TextStyles.Caption with { VerticalAlign = VerticalAlign.Top }).FillHeight(64, 10).As(out text)).Node;
