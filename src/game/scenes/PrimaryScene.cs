@@ -62,7 +62,7 @@ public static class PrimaryScene
         {
             canvasGroup = layers.Cover.Hold(Sheet("white", SKColors.White).Faded(0).Inactive()),
         }),
-        particleAnimation = layers.Particles,
+        particleAnimation = layers.Particles.With(FireworksBuilder.Build()),
         audioController = AudioObject.Build(),
         androidGestureNavigation = new Node("back gesture").Add(new AndroidGestureNavigation()),
         aspectRatioNotifier = new Node("aspect ratio").Add(new AspectRatioNotifier()),
@@ -76,6 +76,11 @@ public static class PrimaryScene
         ratingPoup = layers.Popups.Hold(RatingBuilder.Build()),
 
         // Daily challenge
+        dailyMonthWindow = layers.Windows.Hold(CalendarBuilder.Build()),
+        dailyYearWindow = layers.Windows.Hold(YearViewBuilder.Build()),
+        dailyResult = layers.Windows.Hold(DailyResultBuilder.Build()),
+        howToPlayDaily = layers.Popups.Hold(DailyRulesBuilder.Rule()),
+        howToPlayDailyChallenge = layers.Popups.Hold(DailyRulesBuilder.Introduction()),
 
         // Monthly event
 

@@ -6,6 +6,22 @@ public static partial class Spots
     private const string Smile = "M-11 14Q0 26 11 14";
     private const string Frown = "M-10 21Q0 11 10 21";
 
+    /// <summary>A tube with balls in it, standing on a point.</summary>
+    internal static void Tube(this SKCanvas canvas, float x, float y, float scale, int[] balls, float degrees = 0)
+    {
+        using var restore = canvas.At(x, y, scale, degrees);
+        canvas.Translate(-TubeArt.Width / 2, -TubeArt.Height);
+        var glass = SKRect.Create(TubeArt.Width, TubeArt.Height);
+        TubeArt.Back.Paint(canvas, glass);
+        for (var slot = 0; slot < balls.Length; slot++)
+        {
+            var centre = TubeArt.SlotCentre(slot);
+            canvas.Place(BallArt.Ball(0, balls[slot]), centre.X, centre.Y, BallArt.Size);
+        }
+
+        TubeArt.Front.Paint(canvas, glass);
+    }
+
     private static void FloorShadow(SKCanvas canvas, float radius) => canvas.Haze(0, 104, radius, 13, Palette.Shadow);
 
     private static void SleepingTelevision(SKCanvas canvas)
@@ -43,25 +59,10 @@ public static partial class Spots
     private static void JammedTubes(SKCanvas canvas)
     {
         FloorShadow(canvas, 130);
-        Tube(-78, -7, [2, 1, 4, 3]);
-        Tube(0, 0, [3, 4, 2, 1]);
-        Tube(78, 7, [1, 3, 4, 2]);
+        canvas.Tube(-78, 100, 0.57f, [2, 1, 4, 3], -7);
+        canvas.Tube(0, 100, 0.57f, [3, 4, 2, 1], 0);
+        canvas.Tube(78, 100, 0.57f, [1, 3, 4, 2], 7);
         canvas.Place(Props.BadMark, 116, 70, 66);
-
-        void Tube(float x, float degrees, int[] balls)
-        {
-            using var restore = canvas.At(x, 100, 0.57f, degrees);
-            canvas.Translate(-TubeArt.Width / 2, -TubeArt.Height);
-            var glass = SKRect.Create(TubeArt.Width, TubeArt.Height);
-            TubeArt.Back.Paint(canvas, glass);
-            for (var slot = 0; slot < balls.Length; slot++)
-            {
-                var centre = TubeArt.SlotCentre(slot);
-                canvas.Place(BallArt.Ball(0, balls[slot]), centre.X, centre.Y, BallArt.Size);
-            }
-
-            TubeArt.Front.Paint(canvas, glass);
-        }
     }
 
     private static void SpentHourglass(SKCanvas canvas)

@@ -64,6 +64,12 @@ public sealed partial class UIFactory
 
     private void BindDaily()
     {
+        Bind(WindowId.DailyResult, uiRoot.dailyResult).Construct(progressService, this, soundService, WindowType.Window);
+        Bind(WindowId.DailyMonth, uiRoot.dailyMonthWindow).Construct(progressService, this, adsService);
+        Bind(WindowId.DailyYear, uiRoot.dailyYearWindow).Construct(progressService, this);
+        Bind(WindowId.HowToPlayDaily, uiRoot.howToPlayDaily).Construct(progressService, this, WindowType.PopUp);
+        Bind(WindowId.HowToPlayDailyChallenge, uiRoot.howToPlayDailyChallenge)
+            .Construct(progressService, this, WindowType.PopUp);
     }
 
     private void BindEvents()

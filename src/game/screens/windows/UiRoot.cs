@@ -28,6 +28,15 @@ public sealed class UiRoot : Component
     public required RatingPopup ratingPoup { get; init; }
 
     // Daily challenge
+    public required DailyMonthWindow dailyMonthWindow { get; init; }
+
+    public required DailyYearWindow dailyYearWindow { get; init; }
+
+    public required DailyResult dailyResult { get; init; }
+
+    public required HowToPlayDaily howToPlayDaily { get; init; }
+
+    public required HowToPlayMode howToPlayDailyChallenge { get; init; }
 
     // Monthly event
 
