@@ -17,7 +17,7 @@ public class RemoteConfigTests
     [Fact]
     public void An_update_stops_at_a_value_that_is_no_string() => FrameRig.Run(rig =>
     {
-        var config = RemoteConfig.instance;
+        var config = new RemoteConfig { LeaderboardWins = 5, ExpertLevel = 60 };
         rig.World.Log.Expect("ProfilePopup");
 
         Assert.False(config.updateWith(
@@ -30,11 +30,13 @@ public class RemoteConfigTests
     public void Remote_values_overlay_the_local_ones_once_and_a_bad_one_keeps_its_default() => FrameRig.Run(rig =>
     {
         var data = rig.LoadRecords().RemoteConfigData;
+        var (hint, undo) = (data.RV_Hint, data.RV_Undo);
+        Assert.True(hint > 0 && undo > 0);
 
         rig.Fetch(("RV_Hint", "many"), ("MoveDC", "1.5"), ("RateUsLevel", "7"), ("WinningBanner", "1"));
         rig.Fetch(("RateUsLevel", "8"));
 
-        Assert.Equal((2, 5, 1.5f, 7), (data.RV_Hint, data.RV_Undo, data.MoveDC, data.RateUsLevel));
+        Assert.Equal((hint, undo, 1.5f, 7), (data.RV_Hint, data.RV_Undo, data.MoveDC, data.RateUsLevel));
         Assert.True(data.WinningBanner && data.IsFetched);
         Assert.Contains(rig.World.Log.Lines, line => line.Contains("RV_Hint is not a whole number"));
         Assert.Equal(8, rig.LoadRecords().RemoteConfigData.RateUsLevel);
