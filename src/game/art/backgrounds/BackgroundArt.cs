@@ -6,11 +6,11 @@ public static class BackgroundArt
     public const int Count = 10;
     public const float ThumbSize = 200;
 
-    /// <summary>A thumbnail is composed on a low stage, which brings sky and ground together.</summary>
-    private const float ThumbStage = 780;
+    /// <summary>A thumbnail is composed on a low vista, which brings sky and ground together.</summary>
+    private const float ThumbVista = 780;
     private const float ThumbRadius = 32;
 
-    private static readonly (Action<Stage> Paint, SKColor Color)[] Scenery =
+    private static readonly (Action<Vista> Paint, SKColor Color)[] Scenery =
     [
         (SkyScenes.Pastel, new(0xFFDFE4FD)),
         (LandScenes.Meadow, new(0xFFD5EFFF)),
@@ -24,13 +24,13 @@ public static class BackgroundArt
         (SkyScenes.Space, new(0xFFDAD5FB)),
     ];
 
-    private static readonly Picture[] Scenes = Series.Of(Count, index => Stage.Filling(Scenery[index].Paint));
+    private static readonly Picture[] Scenes = Series.Of(Count, index => Vista.Filling(Scenery[index].Paint));
 
     private static readonly Picture[] Thumbs = Series.Of(Count, ThumbSize, ThumbSize, (canvas, index) =>
     {
         var frame = SKRect.Create(ThumbSize, ThumbSize);
         using (canvas.Inside(frame, ThumbRadius))
-            Stage.Paint(canvas, frame.Size, ThumbStage, Scenery[index].Paint);
+            Vista.Paint(canvas, frame.Size, ThumbVista, Scenery[index].Paint);
         canvas.Frame(frame, ThumbRadius, 2, Palette.Text.WithOpacity(0.07f));
     });
 

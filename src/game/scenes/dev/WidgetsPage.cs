@@ -113,7 +113,7 @@ public static class WidgetsPage
         {
             var canvas = registry.Resolve<Canvas>();
             MainThreadQueue.Initialize();
-            Engine.Stage.Current.Platform.RunInBackground(() => MainThreadQueue.Enqueue(() =>
+            Stage.Current.Platform.RunInBackground(() => MainThreadQueue.Enqueue(() =>
                 report.Text = $"Set up on {canvas.Node}. Back on the main thread: {MainThreadQueue.IsMainThread}."));
         }
     }

@@ -4,11 +4,11 @@ namespace Tovrin.Art;
 /// The space that a scene is composed in, of any width and height. The origin is the middle of its top edge. Scenery
 /// is laid out from the middle, so a wider window shows more of the same scene.
 /// </summary>
-internal sealed class Stage(SKCanvas canvas, float width, float height)
+internal sealed class Vista(SKCanvas canvas, float width, float height)
 {
     public const float FullHeight = 1560;
 
-    /// <summary>How far outside the stage something may stand and still reach into it.</summary>
+    /// <summary>How far outside the vista something may stand and still reach into it.</summary>
     private const float Wings = 260;
 
     public SKCanvas Canvas => canvas;
@@ -20,21 +20,21 @@ internal sealed class Stage(SKCanvas canvas, float width, float height)
     public float Floor => height;
 
     /// <summary>A picture of a scene that is composed anew for the shape of the window.</summary>
-    public static Picture Filling(Action<Stage> scene) =>
+    public static Picture Filling(Action<Vista> scene) =>
         Picture.Stretching((target, size) => Paint(target, size, FullHeight, scene));
 
-    public static void Paint(SKCanvas target, SKSize size, float stageHeight, Action<Stage> scene)
+    public static void Paint(SKCanvas target, SKSize size, float vistaHeight, Action<Vista> scene)
     {
-        var scale = size.Height / stageHeight;
+        var scale = size.Height / vistaHeight;
         using var restore = target.At(size.Width / 2, 0, scale);
-        var stage = new Stage(target, size.Width / scale, stageHeight);
-        target.ClipRect(stage.Above(stageHeight));
-        scene(stage);
+        var vista = new Vista(target, size.Width / scale, vistaHeight);
+        target.ClipRect(vista.Above(vistaHeight));
+        scene(vista);
     }
 
     public void Sky(params SKColor[] colors) => canvas.Box(Above(height), 0, Ink.Down(colors));
 
-    /// <summary>A soft light that grows with the stage, placed across (-1 to 1) and down (0 to 1) it.</summary>
+    /// <summary>A soft light that grows with the vista, placed across (-1 to 1) and down (0 to 1) it.</summary>
     public void Light(float across, float down, SKColor color) =>
         canvas.Haze(across * Right, down * height, 0.95f * Right, 0.17f * height + 0.04f * width, color);
 
