@@ -17,8 +17,12 @@ public static class SettingsDriving
     public static void TurnTo(this HeadlessGame game, SettingID page)
     {
         game.Click<SettingElementButton>(button => button.show == page);
-        game.Run(0.2f);
+        game.Run(0.4f);
     }
+
+    /// <summary>Clicks a tab of the open themes page.</summary>
+    public static void ShowThemes(this HeadlessGame game, StructThUnlock.enum_type kind) =>
+        game.Click<SwitchButton>(tab => ThemesController.types[tab.index] == kind);
 
     /// <summary>Opens the settings, chooses a language and closes them again.</summary>
     public static void ChooseLanguage(this HeadlessGame game, LanguageId language)

@@ -17,6 +17,7 @@ public static class DevelopmentScene
     [
         new("Kit", KitPage.Build),
         new("Widgets", WidgetsPage.Build),
+        new("Settings", SettingsPage.Build),
         new("Levels", LevelToolsPage.Build),
     ];
 

@@ -5,7 +5,7 @@ namespace Tovrin.Scenes;
 /// <summary>Builds the settings pages that mostly tell: the application's, about, the account and the statistics.</summary>
 internal static class InfoPages
 {
-    private const float FigureHeight = 300;
+    private const float FigureHeight = 316;
 
     public static Node AppSettings(CopiedToast toast, out SettingElementButton account)
     {
@@ -24,14 +24,15 @@ internal static class InfoPages
     public static Node About() => Page(
         "about",
         [
-            Kit.Group("logo").Size(Width, 290).With(Kit.Picture(Props.Logo).Size(240)),
+            Kit.Group("logo").Size(Width, 380).With(Kit.Picture(Props.Logo).Size(280).Bottom(24)),
             Kit.Label(TextStyles.Display.In(Palette.Brand)).Size(Width, 100).Having(new AppNameText()),
             Kit.Row(0).Tall(36).With(
                 Kit.Word(TextStyles.Caption, "settings.version"),
                 Kit.Word(TextStyles.Caption).As(out var version).Add(new AppVersionText { text = version })),
             Kit.Label(TextStyles.Body, "settings.about.text").Size(Width - 2 * Inset, 150),
-            Row(Icons.Shield, Palette.Go, "privacy.title").Add(new OpenPrivacyPolicyButton { isPrivacyPolicy = true }),
-            Row(Icons.Document, Palette.Sky, "terms.title").Add(new OpenPrivacyPolicyButton { isPrivacyPolicy = false }),
+            PrivacyRow(),
+            Row(Icons.Document, Palette.Sky, "terms.title")
+                .Add(new OpenPrivacyPolicyButton { isPrivacyPolicy = false }),
             .. StoreLink(),
         ]);
 
@@ -39,7 +40,7 @@ internal static class InfoPages
     {
         var avatar = Emblem(Icons.Account, isLogged ? Palette.Go : Palette.Sky);
         if (isLogged)
-            avatar.With(CheckMark(72).At(72, -68));
+            avatar.With(CheckMark(84).At(88, -84));
         var name = Kit.Label(TextStyles.Headline with { Wraps = false }).Size(Width, 110);
         name.Plain = true;
 
@@ -49,7 +50,8 @@ internal static class InfoPages
             name.Add(new AccountNameText { text = name }),
             Section(
                 Prose(TextStyles.Strong, isLogged ? "account.logged" : "account.guest"),
-                Prose(TextStyles.Body, "account.text")));
+                Prose(TextStyles.Body, "account.text")),
+            PrivacyRow());
     }
 
     public static StatisticsController Statistics()
@@ -60,16 +62,19 @@ internal static class InfoPages
             Emblem(Icons.Statistics, Palette.Go),
             Kit.Row(Gap).Tall(FigureHeight).With(
                 Figure(Icons.Play, Palette.Brand, "statistics.played", out var played).Wide(half),
-                Figure(Icons.Trophy, Palette.Gold.Darker(0.1f), "statistics.won", out var won).Wide(half)),
+                Figure(Icons.Trophy, Amber, "statistics.won", out var won).Wide(half)),
             Figure(Icons.Star, Palette.Go, "statistics.rate", out var rate).Wide(Width));
         return page.Add(new StatisticsController { totalGamesText = played, gamesWonText = won, winRateText = rate });
     }
+
+    private static OpenPrivacyPolicyButton PrivacyRow() =>
+        Row(Icons.Shield, Palette.Go, "privacy.title").Add(new OpenPrivacyPolicyButton { isPrivacyPolicy = true });
 
     private static IEnumerable<IElement> StoreLink()
     {
         if (Launcher.Options.StoreAddress is { } store)
         {
-            yield return Row(Icons.Star, Palette.Gold.Darker(0.1f), "rate.store", Kit.Icon(Icons.Link, Palette.Muted, 36))
+            yield return Row(Icons.Star, Amber, "rate.store", Kit.Icon(Icons.Link, Palette.Muted, 36))
                 .Add(new OpenLinkButton { link = store });
         }
     }
@@ -77,6 +82,6 @@ internal static class InfoPages
     private static Image Figure(Picture icon, SKColor color, string term, out Label number) =>
         Kit.Card("figure", RowRadius).Tall(FigureHeight).With(
             Kit.Plate(color.Lighter(0.86f), 24).Size(80).Top(28).With(Kit.Icon(icon, color)),
-            Kit.Label(TextStyles.Display).FillWidth(Gap).Tall(108).Top(108).As(out number),
+            Kit.Label(TextStyles.Display).FillWidth(Gap).Tall(112).Top(116).As(out number),
             Kit.Label(TextStyles.Body, term).FillWidth(Gap).Tall(72).Bottom(14));
 }

@@ -4,7 +4,7 @@ namespace Tovrin.Scenes;
 public static class RatingBuilder
 {
     private const int StarCount = 5;
-    private const float StarSize = 108;
+    private const float StarSize = 100;
 
     public static RatingPopup Build()
     {
@@ -13,7 +13,7 @@ public static class RatingBuilder
             Kit.Picture(Spots.Rate),
             Kit.DialogTitle("rate.title"),
             Kit.DialogText("rate.text"),
-            Kit.Row(0).Tall(StarSize).With(stars));
+            Kit.Row(12).Tall(StarSize + 24).With(stars));
 
         RateButton? store = null;
         if (Launcher.Options.StoreAddress != null)

@@ -69,7 +69,7 @@ public static class SettingsBuilder
         Row(Icons.Palette, Palette.Alert, "settings.themes").LeadingTo(SettingID.Themes),
         Row(Icons.Language, Palette.Sky, "settings.language").LeadingTo(SettingID.Language),
         Row(Icons.Statistics, Palette.Go, "settings.statistics").LeadingTo(SettingID.Statistics),
-        Row(Icons.Help, Palette.Gold.Darker(0.1f), "label.how.to.play")
+        Row(Icons.Help, Amber, "label.how.to.play")
             .Add(new HowToPlaySettingsButton()).As(out howToPlay),
         Divider(),
         Row(Icons.Settings, Palette.TextSecondary, "settings.app").LeadingTo(SettingID.AppSettings),

@@ -12,18 +12,28 @@ internal static class SettingsKit
     public const float Gap = 16;
     public const float RowRadius = 28;
 
+    /// <summary>Gold, dark enough for a line icon.</summary>
+    public static readonly SKColor Amber = Palette.Gold.Darker(0.1f);
+
     private const float FadeSeconds = 0.14f;
+
+    /// <summary>Long enough for the second half of a double click to miss the page that the first half opened.</summary>
+    private const float DeafSeconds = 0.3f;
 
     /// <summary>The big card that every page and both documents lie on.</summary>
     public static Node Panel() =>
-        Kit.Picture(Surfaces.Gradient(Backing, Palette.Well, PanelRadius)).Named("panel")
+        Kit.Picture(Surfaces.Gradient(Palette.Brand.Lighter(0.9f), Palette.Well, PanelRadius)).Named("panel")
             .Size(PanelWidth, PanelHeight).Blocking().Node;
 
     /// <summary>The space under the panel's head. It fades in whenever it is turned to.</summary>
     public static Node Page(string name)
     {
         var page = Kit.Group(name).FillWidth().FillHeight(HeadHeight, 0).Inactive();
-        var fade = new Clip("fade", FadeSeconds, time => page.Opacity = Ease.OutQuad(time / FadeSeconds));
+        var fade = new Clip("fade", DeafSeconds, time =>
+        {
+            page.Opacity = Ease.OutQuad(Math.Min(1, time / FadeSeconds));
+            page.TakesInput = time >= DeafSeconds;
+        });
         return page.Having(new ClipPlayer(fade) { Entry = fade.Name });
     }
 
@@ -57,19 +67,17 @@ internal static class SettingsKit
 
     /// <summary>A large icon on rings of its colour, to head a page that has little else.</summary>
     public static Node Emblem(Picture icon, SKColor color) =>
-        Kit.Group("emblem").Size(300, 320).With(
-            Kit.Plate(color.WithOpacity(0.08f)).Size(300),
-            Kit.Plate(color.WithOpacity(0.12f)).Size(244),
-            Kit.Picture(Surfaces.Gradient(color.Lighter(0.25f), color, Surfaces.Round)).Size(184),
-            Kit.Icon(icon, Palette.TextOnColor, 104),
-            Kit.Icon(Props.Sparkle, Palette.Gold, 40).At(138, 104),
-            Kit.Icon(Props.Sparkle, Palette.Gold, 26).At(-146, -84));
+        Kit.Group("emblem").Size(Width, 460).With(
+            Kit.Plate(color.WithOpacity(0.08f)).Size(380),
+            Kit.Plate(color.WithOpacity(0.12f)).Size(306),
+            Kit.Picture(Surfaces.Gradient(color.Lighter(0.25f), color, Surfaces.Round)).Size(230),
+            Kit.Icon(icon, Palette.TextOnColor, 128),
+            Kit.Icon(Props.Sparkle, Palette.Gold, 48).At(176, 132),
+            Kit.Icon(Props.Sparkle, Palette.Gold, 30).At(-186, -104));
 
     /// <summary>A white check on a green disc with a white rim.</summary>
     public static Node CheckMark(float size) =>
         Kit.Plate(Palette.Card).Size(size).Named("check").With(
             Kit.Plate(Palette.Go).Fill(size / 14),
             Kit.Icon(Icons.Check, Palette.TextOnColor, size * 0.55f)).Node;
-
-    private static SKColor Backing => Palette.Brand.Lighter(0.9f);
 }

@@ -89,12 +89,12 @@ public static class ThemesBuilder
     private static TileLock Cover(Node tile)
     {
         var cover = Kit.Group("lock").Fill().With(
-            Kit.Plate(Palette.Text.WithOpacity(0.42f), TileRadius).Fill(),
-            Kit.Picture(Props.Padlock).Size(64, 77).AtY(24).As(out var padlock),
-            Kit.Plate(Palette.Card).Size(TileSize - 28, 46).Bottom(14).With(
+            Kit.Plate(Palette.Track.WithOpacity(0.45f), TileRadius).Fill(),
+            Kit.Picture(Props.Padlock).Size(50, 60).Top(-6).Right(-4).As(out var padlock),
+            Kit.Plate(Palette.Text.WithOpacity(0.86f)).Size(TileSize - 28, 44).Bottom(12).With(
                 Kit.Row(8).FillHeight().With(
-                    Kit.Word(TextStyles.Count, "themes.level", maxWidth: 90),
-                    Kit.Word(TextStyles.Count).As(out var level))));
+                    Kit.Word(TextStyles.Count.OnColor(), "Level", maxWidth: 96),
+                    Kit.Word(TextStyles.Count.OnColor()).As(out var level))));
         tile.With(cover);
         return new TileLock(cover, level, tile.Add(new ClipPlayer(Unlocking(cover, padlock.Node))));
     }

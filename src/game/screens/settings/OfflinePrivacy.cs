@@ -30,6 +30,7 @@ public sealed class OfflinePrivacy : PopupWindow
     {
         Initialize();
         base.Show();
+        Node.FindAll<ScrollView>().ForEach(document => document.Offset = 0);
     }
 
     public override void HideFromGesture() => closePopupButton.GestureClick();

@@ -25,6 +25,8 @@ public sealed class SettingsButton : ButtonBase
         uiFactory.Show(WindowId.Settings);
     }
 
+    protected override void OnEnabled() => Initialize();
+
     protected override void OnDestroyed()
     {
         DoneButton.OnCloseSettings -= Delay;

@@ -48,7 +48,7 @@ public abstract class ThemeTile(TileFace face) : ButtonBase
 
     protected abstract Picture? Thumb { get; }
 
-    public virtual void Construct(ThemeTileServices services)
+    public void Construct(ThemeTileServices services)
     {
         Services = services;
 
@@ -56,6 +56,7 @@ public abstract class ThemeTile(TileFace face) : ButtonBase
         Preferences.SetInt(SeenKey(0), 1);
         Preferences.SetInt(ClaimKey(0), 1);
         face.image.Picture = Thumb;
+        ClaimButton.OnClaimReward += DeactivateVideoImage;
     }
 
     /// <summary>Brings the tile up to date, each time its tab is shown or an item of its kind is chosen.</summary>
@@ -81,6 +82,8 @@ public abstract class ThemeTile(TileFace face) : ButtonBase
         else
             NoAdsAndInternetPopup.Open(Services.uiFactory);
     }
+
+    protected override void OnDestroyed() => ClaimButton.OnClaimReward -= DeactivateVideoImage;
 
     /// <summary>The key that is set once an item has been seen unlocked.</summary>
     protected string SeenKey(int item) => FormattableString.Invariant($"{KindName}{item}");

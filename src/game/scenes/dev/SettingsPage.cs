@@ -1,0 +1,29 @@
+namespace Tovrin.Scenes;
+
+/// <summary>The buttons around the settings that no screen holds, working on the game behind the bench.</summary>
+public static class SettingsPage
+{
+    private const string SampleLink = "https://example.com/";
+
+    public static IElement Build()
+    {
+        if (Primary.instance?.uiFactory is not { } windows)
+            return Bench.Page(Bench.Section("Settings", Bench.Text("Open this page again once the game has started.")));
+
+        var settings = Bench.Button("Settings", null).Add(new SettingsButton());
+        settings.Construct(windows);
+        var store = Bench.Button("Store page", null).Add(new RateButton());
+        store.Construct(windows);
+        var link = Bench.Button("Open a link", null).Add(new OpenLinkButton { link = SampleLink });
+
+        return Bench.Page(
+            Bench.Section(
+                "Pop-ups",
+                Bench.Row(Kit.TapSize, settings, Bench.Button("Rate", () => windows.Show(WindowId.Rating))),
+                Bench.Text("They open in the game: flip to it with the round button.")),
+            Bench.Section(
+                "Links",
+                Bench.Row(Kit.TapSize, link, store),
+                Bench.Text($"Store address: {Launcher.Options.StoreAddress ?? "none, so nothing opens"}")));
+    }
+}
