@@ -12,6 +12,7 @@ public class SettingsWindowTests
     public void Every_page_opens_and_the_back_key_climbs_out_of_it() => Play.Fresh(
         game =>
         {
+            game.RunUntil(() => UiHome.instance.interactable);
             game.Click<StandardButton>(button => button.Node.Name == "settings");
             var window = game.Find<SettingsWindow>();
             var pages = window.elementController;
