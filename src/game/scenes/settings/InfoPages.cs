@@ -2,7 +2,7 @@ using static Tovrin.Scenes.SettingsKit;
 
 namespace Tovrin.Scenes;
 
-/// <summary>Builds the settings pages that mostly tell: the application's, about, the account and the statistics.</summary>
+/// <summary>Builds the pages that mostly inform: app settings, about, the account and the statistics.</summary>
 internal static class InfoPages
 {
     private const float FigureHeight = 316;
@@ -18,7 +18,10 @@ internal static class InfoPages
                 .Add(new SettingElementButton { isAccountButton = true }).As(out account),
             Row(Icons.Share, Palette.Go, "settings.share")
                 .Add(new ShareButton { shareImage = Props.Logo, announce = toast.Show }),
-            Section(Prose(TextStyles.Strong, "settings.data"), Prose(TextStyles.Caption, "settings.data.text"), folder));
+            Section(
+                Prose(TextStyles.Strong, "settings.data"),
+                Prose(TextStyles.Caption, "settings.data.text"),
+                folder));
     }
 
     public static Node About() => Page(

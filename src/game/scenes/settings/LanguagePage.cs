@@ -49,8 +49,9 @@ internal static class LanguagePage
     private static LocalizationButton Cell(LanguageId id, string name)
     {
         var card = Kit.Card(id.ToString(), RowRadius).With(
-            Kit.Label(TextStyles.Strong.Leftward() with { Wraps = false }).FillHeight().FillWidth(28, 72).As(out var text),
-            Kit.Tinted(Surfaces.Outline(RowRadius, 4), Palette.Go).Fill().With(CheckMark(52).Right(18)).As(out var mark));
+            Kit.Label(TextStyles.Strong.Leftward()).FillHeight().FillWidth(28, 72).As(out var text),
+            Kit.Tinted(Surfaces.Outline(RowRadius, 4), Palette.Go).Fill()
+                .With(CheckMark(52).Right(18)).As(out var mark));
         (text.LanguageCode, text.Text) = (id.Code(), name);
         return card.Clickable().Add(new LocalizationButton { languageId = id, checkMark = mark.Node });
     }

@@ -77,7 +77,8 @@ public static class SettingsBuilder
 
     private static SettingsToggle Toggle(SettingBoolId id, Picture icon, string term)
     {
-        var track = Kit.Plate(Palette.Muted).Size(96, 56).With(Kit.Card("knob", Surfaces.Round).Size(44).As(out var knob));
+        var track = Kit.Plate(Palette.Muted).Size(96, 56)
+            .With(Kit.Card("knob", Surfaces.Round).Size(44).As(out var knob));
         return Row(icon, Palette.Brand, term, track).Add(new SettingsToggle
         {
             boolId = id,

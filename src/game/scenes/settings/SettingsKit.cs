@@ -17,7 +17,7 @@ internal static class SettingsKit
 
     private const float FadeSeconds = 0.14f;
 
-    /// <summary>Long enough for the second half of a double click to miss the page that the first half opened.</summary>
+    /// <summary>Long enough for the second half of a double click to miss the page that the first opened.</summary>
     private const float DeafSeconds = 0.3f;
 
     /// <summary>The big card that every page and both documents lie on.</summary>

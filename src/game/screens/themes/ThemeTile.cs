@@ -19,7 +19,7 @@ public sealed record ThemeTileServices(
 /// <param name="videoImage">Marks an item that costs an ad.</param>
 public sealed record TileFace(Image image, Node checkMark, Node border, Node videoImage);
 
-/// <summary>One item of the themes page. A tap equips it, after a rewarded ad if the player does not own it yet.</summary>
+/// <summary>One item of the themes page. A tap equips it, after a rewarded ad if it is not owned yet.</summary>
 public abstract class ThemeTile(TileFace face) : ButtonBase
 {
     private bool _awaitsAd;

@@ -35,7 +35,12 @@ public class RatingTests
     public void Declining_opens_nothing_and_the_store_button_opens_the_store() => Play.Fresh(
         game =>
         {
-            Action[] ways = [game.Back, () => game.Click<Button>(button => button.Node.Name == "later"), () => game.Click<RateButton>()];
+            Action[] ways =
+            [
+                game.Back,
+                () => game.Click<Button>(button => button.Node.Name == "later"),
+                () => game.Click<RateButton>(),
+            ];
             foreach (var leave in ways)
             {
                 Assert.Empty(game.World.Device.OpenedLinks);

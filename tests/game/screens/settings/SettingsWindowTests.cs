@@ -23,7 +23,7 @@ public class SettingsWindowTests
             {
                 game.TurnTo(page);
                 game.SaveScreen($"settings-{page}".ToLowerInvariant());
-                Assert.Equal([page], pages.titlesDictionary.Where(title => title.Value.IsLive).Select(title => title.Key));
+                Assert.Equal(page, pages.titlesDictionary.Single(title => title.Value.IsLive).Key);
                 game.Back();
                 Assert.Equal(SettingID.Settings, pages.currentSettingId);
             }
@@ -124,8 +124,10 @@ public class SettingsWindowTests
         static void AssertHebrewWithoutMusic(SettingsWindow window)
         {
             Assert.Equal((false, true, true), (Settings.Music, Settings.Sound, Settings.Vibration));
-            Assert.Equal([false, true, true], window.toggles.Select(toggle => toggle.toggleImage.Node.LocalPosition.X > 0));
-            Assert.Equal(LanguageId.Hebrew, window.localizationButtons.Single(button => button.checkMark.IsActive).languageId);
+            var knobsOnTheRight = window.toggles.Select(toggle => toggle.toggleImage.Node.LocalPosition.X > 0);
+            Assert.Equal([false, true, true], knobsOnTheRight);
+            var chosen = window.localizationButtons.Single(button => button.checkMark.IsActive);
+            Assert.Equal(LanguageId.Hebrew, chosen.languageId);
             Assert.Equal(TextAlign.Right, window.toggles[0].Node.Find<Label>()!.Align);
         }
     }
