@@ -101,8 +101,8 @@ public static class CalendarBuilder
         var button = Kit.Button(
             Palette.Go,
             46,
-            Kit.Label(TextStyles.BigButton with { Size = 46, Wraps = false }).FillWidth(104).Top(10).As(out var action),
-            Kit.Label(TextStyles.Caption.OnColor() with { Size = 28 }).FillWidth(104).Bottom(14).As(out var day),
+            Kit.Label(TextStyles.BigButton with { Size = 46, Wraps = false }).FillWidth(116).Top(10).As(out var action),
+            Kit.Label(TextStyles.Caption.OnColor() with { Size = 28 }).FillWidth(116).Bottom(14).As(out var day),
             Mark(Icons.Video).As(out var ad),
             Mark(Icons.Lock).As(out var padlock)).Size(520, 146).Clickable();
 

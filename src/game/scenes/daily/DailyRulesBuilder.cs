@@ -17,7 +17,7 @@ public static class DailyRulesBuilder
         var card = Kit.Dialog(
             Kit.DialogTitle("label.daily.challenge"),
             Kit.Picture(DailyArt.MoveLimit),
-            Kit.Paragraph(style).FillWidth(48).As(out var text),
+            Kit.Paragraph(style).FillWidth(100).As(out var text),
             Kit.Label(style, "label.daily.rule").Inactive().As(out var template),
             Kit.TextButton(Palette.Go, "label.play").Closing(WindowId.HowToPlayDaily).As(out var close));
 

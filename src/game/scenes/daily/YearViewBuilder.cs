@@ -6,12 +6,12 @@ public static class YearViewBuilder
     private const int Columns = 2;
     private const int Rows = MonthNames.Count / Columns;
     private const float Gap = 24;
-    private const float Padding = 26;
+    private const float Padding = 76;
     private const float ContentHeight = -YearController.ContainerSize;
     private const float RowPitch = (ContentHeight - 2 * Padding + Gap) / Rows;
 
-    /// <summary>From the top of the window to the scrolled trophies.</summary>
-    private const float ViewTop = 326;
+    /// <summary>From the top of the window to the middle of the year's bar, under which the trophies slide.</summary>
+    private const float ViewTop = 262;
 
     /// <summary>The height of the scrolled view in a window of the usual shape.</summary>
     private const float ViewHeight = 1560 - ViewTop;
@@ -29,7 +29,7 @@ public static class YearViewBuilder
             Kit.TopBar(out _, "label.daily.trophies").With(
                 DailyParts.Back(WindowId.DailyYear).As(out var back),
                 Kit.RoundButton(Icons.Stamp).Right().Clickable().Add(new DailyMonthButton()).As(out var awards)),
-            Kit.Card("year", Surfaces.Round).Size(Kit.ContentWidth, 104).Top(210).With(
+            Kit.Card("year", Surfaces.Round).Size(Kit.ContentWidth, 104).Top(210).Blocking().With(
                 DailyParts.Arrow(Icons.Back).Left(10).As(out var earlier),
                 Kit.Label(TextStyles.Title).FillWidth(110).As(out var year),
                 DailyParts.Arrow(Icons.Forward).Right(10).As(out var later))));
@@ -57,10 +57,10 @@ public static class YearViewBuilder
     private static DailyMonthTrophyElement Month(int month) =>
         Kit.Card($"{(MonthId)month}").With(
                 Kit.Tinted(Surfaces.Outline(Surfaces.CardRadius, 5), Palette.Brand).Fill().As(out var current),
-                Kit.Picture(null).Size(220).Top(22).As(out var trophy),
-                Kit.Label(TextStyles.Heading, MonthNames.Term(month)).FillWidth(20).Top(246),
-                Kit.ProgressBar(Palette.Gold, 18).FillWidth(36).Bottom(62).As(out var bar),
-                Kit.Label(TextStyles.Caption).FillWidth(20).Bottom(20).As(out var count))
+                Kit.Picture(null).Size(212).Top(18).As(out var trophy),
+                Kit.Label(TextStyles.Heading, MonthNames.Term(month)).FillWidth(20).Top(232),
+                Kit.ProgressBar(Palette.Gold, 18).FillWidth(36).Bottom(58).As(out var bar),
+                Kit.Label(TextStyles.Caption).FillWidth(20).Bottom(16).As(out var count))
             .Clickable()
             .Add(new DailyMonthTrophyElement
             {
