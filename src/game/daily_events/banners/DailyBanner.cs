@@ -7,8 +7,13 @@ public sealed class DailyBanner : Component
 
     public required PlayDailyMenuButton playDailyMenuButton { get; init; }
 
-    public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory, IAdsService adsService) =>
+    public required TrophiesButton Cup { get; init; }
+
+    public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory, IAdsService adsService)
+    {
         playDailyMenuButton.Construct(progressService, uiFactory, adsService);
+        Cup.Construct(uiFactory);
+    }
 
     public void Initialize()
     {

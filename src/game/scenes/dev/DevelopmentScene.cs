@@ -19,6 +19,7 @@ public static class DevelopmentScene
         new("Widgets", WidgetsPage.Build),
         new("Settings", SettingsPage.Build),
         new("Levels", LevelToolsPage.Build),
+        new("Daily", DailyPage.Build),
     ];
 
     public static IEnumerable<Node> Build()
