@@ -5,6 +5,7 @@ var root = new RootCommand("Remakes the generated files in content/.")
 {
     LevelsCommand.Create(),
     StampsCommand.Create(),
+    CountriesCommand.Create(),
 };
 
 try
