@@ -15,7 +15,7 @@ public static class LocalServices
         {
             AnalyticsPlatform = cores,
             GameServices = cores,
-            RemoteConfig = new LocalRemoteConfig(options.RemoteConfigAddress, PathOf("last-remote-config.json")),
+            RemoteConfig = new LocalRemoteConfigSource(options.RemoteConfigAddress, PathOf("last-remote-config.json")),
             Consent = new LocalConsent(),
             Ads = new HouseAds(),
             Attribution = new LocalAttribution(Journal("attribution")),

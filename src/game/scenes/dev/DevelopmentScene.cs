@@ -9,6 +9,9 @@ public static class DevelopmentScene
     public const string Name = "Development";
     public const int Order = 50;
 
+    /// <summary>Over the ad banner too, whose band it lies in.</summary>
+    private const int SwitchOrder = 70;
+
     private const int TabsInLine = 4;
     private const float TabHeight = 80;
     private const float Gap = 12;
@@ -18,6 +21,8 @@ public static class DevelopmentScene
         new("Kit", KitPage.Build),
         new("Widgets", WidgetsPage.Build),
         new("Settings", SettingsPage.Build),
+        new("Services", ServicesPage.Build),
+        new("Console", ConsolePage.Build),
         new("Levels", LevelToolsPage.Build),
         new("Daily", DailyPage.Build),
     ];
@@ -35,7 +40,11 @@ public static class DevelopmentScene
 
         var flip = Kit.RoundButton(Icons.Play).Named("flip").Right(Gap).Bottom(Gap)
             .Clickable(() => bench.IsActive = !bench.IsActive);
-        return [Kit.Group("development").Having(new Canvas { Order = Order }).With(bench, flip)];
+        return
+        [
+            Kit.Group("development").Having(new Canvas { Order = Order }).With(bench),
+            Kit.Group("development switch").Having(new Canvas { Order = SwitchOrder }).With(flip),
+        ];
     }
 
     /// <summary>Puts the bench away, so that what a page opened in the game can be seen.</summary>

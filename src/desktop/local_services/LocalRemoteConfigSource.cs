@@ -7,7 +7,7 @@ namespace Tovrin.Desktop;
 /// Takes the remote values from an address, or without one from a file in the data folder,
 /// and keeps the last good ones for a run whose fetch is slow or fails.
 /// </summary>
-public sealed class LocalRemoteConfig(string? address, string lastGoodPath) : IRemoteConfigSource
+public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath) : IRemoteConfigSource
 {
     public const string FileName = "remote-config.json";
     public const int MaxBytes = 64 * 1024;
