@@ -1,0 +1,22 @@
+namespace Tovrin.DailyEvents;
+
+/// <summary>The values of a stamp's pattern, one for each cell.</summary>
+public enum EventDifficultyId { None, Light, Medium, Hard }
+
+/// <summary>The pictures of each event's four stamps.</summary>
+/// <param name="StampSlices">For each stamp, its sixteen pieces in reading order.</param>
+/// <param name="StampTextures">The whole stamps.</param>
+public sealed record StampConfig(
+    IReadOnlyDictionary<EventId, Picture[][]> StampSlices,
+    IReadOnlyDictionary<EventId, Picture[]> StampTextures);
+
+/// <summary>Each event's envelope, and the colour of the pocket that lies over the stamp.</summary>
+public sealed record EnvelopeConfig(
+    IReadOnlyDictionary<EventId, Picture> Envelope,
+    IReadOnlyDictionary<EventId, SKColor> Over);
+
+/// <summary>Names the events to the player.</summary>
+public static class EventTitles
+{
+    public static string TitleTerm(this EventId eventId) => "label.event." + Numbers.Text((int)eventId);
+}
