@@ -23,6 +23,9 @@ public sealed class GameSetup(string dataFolder) : IDisposable
     /// <summary>When false, the script gets the game at its very first frame.</summary>
     public bool WaitsForBoot { get; set; } = true;
 
+    /// <summary>Unless set, the events' invitations count as seen, so that none slides over the menu unasked.</summary>
+    public bool GetsInvitations { get; set; }
+
     /// <summary>Makes the player one who has passed both tutorials and reached a level, counted from 0.</summary>
     public GameSetup AtLevel(int level, int boosters = 5)
     {
@@ -48,6 +51,8 @@ public sealed class GameSetup(string dataFolder) : IDisposable
     internal Platform CreatePlatform()
     {
         var platform = World.CreatePlatform();
+        if (Preferences.ContainsKey("Progress") && !GetsInvitations)
+            MarkInvitationsSeen();
         if (Preferences.Count > 0)
         {
             platform.Preferences.ReadAll();
@@ -55,5 +60,15 @@ public sealed class GameSetup(string dataFolder) : IDisposable
         }
 
         return platform;
+    }
+
+    private void MarkInvitationsSeen()
+    {
+        var year = World.Time.GetLocalNow().Year;
+        foreach (var id in Enum.GetValues<EventId>())
+        {
+            Preferences[BannerController.InvitationKey(id, year)] = 1;
+            Preferences[BannerController.InvitationKey(id, year + 1)] = 1;
+        }
     }
 }

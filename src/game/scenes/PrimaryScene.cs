@@ -83,6 +83,11 @@ public static class PrimaryScene
         howToPlayDailyChallenge = layers.Popups.Hold(DailyRulesBuilder.Introduction()),
 
         // Monthly event
+        eventStampWindow = layers.Windows.Hold(StampWindowBuilder.Build()),
+        awardsWindow = layers.Windows.Hold(AwardsBuilder.Build()),
+        howToPlayEvent = layers.Popups.Hold(EventPopups.HowToPlay()),
+        envelopePopup = layers.Popups.Hold(EventPopups.Envelope()),
+        eventPopup = layers.Popups.Hold(EventPopups.Invitation()),
 
         // Notices
         noAdsAndInternetPopup = layers.Popups.Hold(NoAdBuilder.Popup()),

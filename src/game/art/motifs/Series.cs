@@ -6,5 +6,5 @@ internal static class Series
     public static Picture[] Of(int count, float width, float height, Action<SKCanvas, int> paint, float bleed = 0) =>
         Of(count, index => new Picture(width, height, canvas => paint(canvas, index)) { Bleed = bleed });
 
-    public static Picture[] Of(int count, Func<int, Picture> make) => [.. Enumerable.Range(0, count).Select(make)];
+    public static T[] Of<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 }

@@ -11,6 +11,7 @@ public sealed class EventProgress
 
     private readonly IStaticDataService _staticData;
     private readonly IAnalyticService _analytics;
+    private readonly int _startYear = Clock.Now.Year;
 
     public EventProgress(IStaticDataService staticDataService, IAnalyticService analyticService)
     {
@@ -111,7 +112,8 @@ public sealed class EventProgress
     }
 
     // The event that is on today is this year's, also when the game was started last year.
-    private int YearOf(EventId eventId) => eventId == EventStartConfig.NeedActivate() ? Clock.Now.Year : CurrentYear;
+    // Any other is reached by a banner that was made at the start, and stays in that year.
+    private int YearOf(EventId eventId) => eventId == EventStartConfig.NeedActivate() ? Clock.Now.Year : _startYear;
 
     // A year joins when it is asked for: the new one at New Year, or one before the first under a wrong clock.
     private EventYearData YearData(int year)

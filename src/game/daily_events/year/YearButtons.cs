@@ -26,6 +26,7 @@ public sealed class DailyMonthButton : WindowButton
     public override void Click()
     {
         uiFactory.Hide(WindowId.DailyYear);
+        uiFactory.Window(WindowId.Awards)?.Get<AwardsWindow>()?.SetAdditionalFlow();
         uiFactory.Show(WindowId.Awards);
     }
 }

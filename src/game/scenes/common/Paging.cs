@@ -14,15 +14,18 @@ public static class Paging
         var marks = Series.Of(count, _ => Kit.Plate(Palette.Brand).Size(MarkWidth, DotSize).Node);
         Button[] buttons = [.. marks.Select(Dot)];
         var dots = Kit.Row(0).Named("dots").Tall(DotReach).With(buttons)
-            .Add(new PageDots { Buttons = buttons, Marks = [.. marks] });
+            .Add(new PageDots { Buttons = buttons, Marks = marks });
         dots.Mark(0);
         return dots;
     }
 
-    /// <summary>A round button that pales while it is not interactable.</summary>
-    public static Button Arrow(Picture icon, Action? clicked = null)
+    /// <summary>A round arrow, to stand on a backdrop.</summary>
+    public static Button Arrow(Picture icon, Action? clicked = null) => Arrow(Kit.RoundButton(icon), clicked);
+
+    /// <summary>Makes an element a button that pales where there is no page to turn to.</summary>
+    public static Button Arrow(IElement face, Action? clicked = null)
     {
-        var arrow = Kit.RoundButton(icon).Having(new EmptyButton()).Clickable(clicked);
+        var arrow = face.Having(new EmptyButton()).Clickable(clicked);
         arrow.StateChanged += state => arrow.Faded(state == ButtonState.Disabled ? SwitchedOffOpacity : 1);
         return arrow;
     }

@@ -7,7 +7,7 @@ public static class EventAssets
     public static readonly EventId[] Ids = [.. Enum.GetValues<EventId>().Where(id => id != EventId.None)];
 
     public static readonly StampConfig Stamps = new(
-        ByEvent(id => ByStamp(stamp => Series.Of(EventArt.CellCount, cell => EventArt.Slice(id, stamp, cell)).ToArray())),
+        ByEvent(id => ByStamp(stamp => Series.Of(EventArt.CellCount, cell => EventArt.Slice(id, stamp, cell)))),
         ByEvent(id => ByStamp(stamp => EventArt.Stamp(id, stamp))));
 
     public static readonly EnvelopeConfig Envelopes =
@@ -27,5 +27,5 @@ public static class EventAssets
 
     private static Dictionary<EventId, T> ByEvent<T>(Func<int, T> value) => Ids.ToDictionary(id => id, id => value((int)id));
 
-    private static T[] ByStamp<T>(Func<int, T> value) => [.. Series.Of(EventArt.StampCount, value)];
+    private static T[] ByStamp<T>(Func<int, T> value) => Series.Of(EventArt.StampCount, value);
 }

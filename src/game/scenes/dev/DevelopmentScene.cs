@@ -23,6 +23,7 @@ public static class DevelopmentScene
         new("Settings", SettingsPage.Build),
         new("Services", ServicesPage.Build),
         new("Console", ConsolePage.Build),
+        new("Events", EventsPage.Build),
         new("Levels", LevelToolsPage.Build),
         new("Daily", DailyPage.Build),
     ];

@@ -10,7 +10,7 @@ public static class AwardsBuilder
 
     public static AwardsWindow Build()
     {
-        AwardElement[] rows = [.. Series.Of(EventAssets.Ids.Length * EventData.StampCount, _ => Row())];
+        var rows = Series.Of(EventAssets.Ids.Length * EventData.StampCount, _ => Row());
         var window = Kit.Screen("awards", Backdrops.Home).Inactive().With(
             Kit.Page().With(
                 Kit.Scroll(Kit.Column(20, padding: 28).With(rows)).FillWidth().FillHeight(ListTop, 0).As(out var list),

@@ -12,7 +12,7 @@ public static class HomeCarousel
     /// <summary>Its node reaches from the top of the banners to the bottom of the dots' band.</summary>
     public static BannerController Build(float bannerHeight, float dotsBand)
     {
-        Node[] holders = [.. Series.Of(Places, _ => Kit.Group("holder").Size(Kit.ContentWidth, bannerHeight).Top(Headroom))];
+        var holders = Series.Of(Places, _ => Kit.Group("holder").Size(Kit.ContentWidth, bannerHeight).Top(Headroom));
         holders[0].With(DailyBannerBuilder.Build().As(out var daily));
         var slider = Kit.Group("slider").Size(Kit.PageWidth, bannerHeight + dotsBand).With(
             Kit.Group("view").FillWidth().FillHeight(-Headroom, 0).Having(new Mask()).With(holders).As(out var view),

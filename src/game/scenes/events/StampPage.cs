@@ -26,7 +26,7 @@ public static class StampPage
             Kit.Group("opening").Size(PictureSide).As(out var overPanel),
             Effects.Emitter(Sparkles, playsWhenEnabled: false).Size(CellArt.Side).As(out var sparkles));
 
-        StampElement[] cells = [.. Series.Of(EventData.CellCount, Cell)];
+        var cells = Series.Of(EventData.CellCount, Cell);
         basePanel.With(cells);
         return page.Add(new StampController
         {

@@ -36,7 +36,6 @@ public static class StampWindowBuilder
             backButton = back.Add(new DefaultBackButton { windowId = WindowId.EventStamp }),
             defaultBackButton = leave.Add(new DefaultBackButton { windowId = WindowId.EventStamp }),
             awardsButton = awards.Add(new AwardsButton()),
-            backgroundEvent = backdrop.Add(new BackgroundEvent { image = backdrop, eventStyle = EventAssets.Style }),
             howToPlayButton = help.Add(new HowToPlayButton { windowId = WindowId.HowToPlayEvent }),
             eventPlayButton = play.Add(new EventPlayButton { pageScroller = pages }),
             eventTitleText = title,

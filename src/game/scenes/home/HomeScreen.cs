@@ -20,6 +20,7 @@ public static class HomeScreen
     {
         var homeTab = Kit.Page("home").With(
             Kit.Group("content").Fill().As(out var homeContent).With(
+                HomeCarousel.Build(BannerHeight, DotsBand).Top(BannerTop).As(out var slider),
                 Kit.Row(HomeTiles.Gap).Named("tiles").Tall(HomeTiles.Height).Top(TilesTop).With(
                     HomeTiles.Rank().As(out var badge)),
                 BallParade.Build().FillHeight(TilesTop + HomeTiles.Height, PlayBottom + PlayHeight),
@@ -47,6 +48,7 @@ public static class HomeScreen
                 bottom = bottom,
                 tabs = [homeTab, chaptersTab],
                 buttons = [homeButton, chaptersButton],
+                slider = slider,
                 badge = badge,
                 homeButtons = homeButtons,
                 playButton = play,

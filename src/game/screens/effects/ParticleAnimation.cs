@@ -25,11 +25,13 @@ public sealed class ParticleAnimation : Component
 
     protected override void OnStart()
     {
+        EnvelopePopup.OnPlayPartilces += PlayBlastAnimation;
         DailyResult.OnPlayParticle += PlayBlastAnimation;
     }
 
     protected override void OnDestroyed()
     {
+        EnvelopePopup.OnPlayPartilces -= PlayBlastAnimation;
         DailyResult.OnPlayParticle -= PlayBlastAnimation;
     }
 

@@ -19,6 +19,7 @@ public sealed partial class UiHome : UiBase
     public required Node bottom { get; init; }
     public required Node[] tabs { get; init; }
     public required TabButton[] buttons { get; init; }
+    public required BannerController slider { get; init; }
     public required HomeBadge badge { get; init; }
     public required Node homeButtons { get; init; }
     public required StandardButton playButton { get; init; }
@@ -33,6 +34,12 @@ public sealed partial class UiHome : UiBase
 
     private static IUIFactory Windows => Primary.instance.uiFactory;
     private static PlayerProgress Progress => Primary.instance.progressService.Progress;
+
+    public void Construct()
+    {
+        var root = Primary.instance;
+        slider.Construct(root.progressService, root.uiFactory, root.adsService, root.analyticService);
+    }
 
     public void onPlay()
     {
@@ -126,6 +133,7 @@ public sealed partial class UiHome : UiBase
     private void _updateTab0()
     {
         badge.updateDisplay();
+        slider.Initialize();
         _updateText();
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIFactory
 
     private void BindHome()
     {
-        BindScreen(WindowId.Menu, UiHome.instance);
+        BindScreen(WindowId.Menu, UiHome.instance).Construct();
     }
 
     private void BindPlay()
@@ -74,6 +74,11 @@ public sealed partial class UIFactory
 
     private void BindEvents()
     {
+        Bind(WindowId.EventStamp, uiRoot.eventStampWindow).Construct(progressService, soundService, this, adsService);
+        Bind(WindowId.Awards, uiRoot.awardsWindow).Construct(progressService, this);
+        Bind(WindowId.HowToPlayEvent, uiRoot.howToPlayEvent).Construct(progressService, this, WindowType.PopUp);
+        Bind(WindowId.Envelope, uiRoot.envelopePopup).Construct(progressService, this, WindowType.PopUp);
+        Bind(WindowId.EventPopup, uiRoot.eventPopup).Construct(progressService, this, WindowType.PopUp);
     }
 
     private void BindNotices()

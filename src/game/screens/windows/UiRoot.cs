@@ -39,6 +39,11 @@ public sealed class UiRoot : Component
     public required HowToPlayMode howToPlayDailyChallenge { get; init; }
 
     // Monthly event
+    public required EventStampWindow eventStampWindow { get; init; }
+    public required AwardsWindow awardsWindow { get; init; }
+    public required HowToPlayMode howToPlayEvent { get; init; }
+    public required EnvelopePopup envelopePopup { get; init; }
+    public required EventPopup eventPopup { get; init; }
 
     // Notices
     public required NoAdsAndInternetPopup noAdsAndInternetPopup { get; init; }
