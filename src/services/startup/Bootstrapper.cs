@@ -60,7 +60,12 @@ public sealed class Bootstrapper : Component
 
     private async Task Run()
     {
-        await Clock.Delay(OpeningMilliseconds);
+        var opening = Clock.Delay(OpeningMilliseconds);
+
+        // Building the main scene reads the content files, which fits in the wait once the splash is on the screen.
+        await Clock.NextFrame();
+        var mainScene = handlesSceneChange ? Director.Prepare(mainSceneName) : null;
+        await opening;
         featureRegistry = AppRegistry.Registry;
         Log("Initialization started.");
         var startTime = Clock.RealTime;
@@ -70,7 +75,7 @@ public sealed class Bootstrapper : Component
         if (minSplashDuration - (Clock.RealTime - startTime) is > 0 and var rest)
             await Delay(rest);
 
-        LoadMainScene();
+        Load(mainScene);
         KelvoManager.MarkSystemReady();
         Log("System marked ready");
 
@@ -115,16 +120,16 @@ public sealed class Bootstrapper : Component
         await consent.ResolveConsentAsync();
     }
 
-    private void LoadMainScene()
+    private void Load(PreparedScene? mainScene)
     {
-        if (!handlesSceneChange)
+        if (mainScene == null)
         {
             Log("Scene change skipped (canChangeScene is false).");
             return;
         }
 
         Log($"Loading main scene: {mainSceneName}...");
-        Director.Load(mainSceneName, additive: true);
+        mainScene.Activate(additive: true);
         Log("Main scene loaded.");
     }
 
