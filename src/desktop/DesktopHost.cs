@@ -37,6 +37,8 @@ internal static class DesktopHost
     private static void Play(
         NativeWindow window, DataFolder folder, DesktopSettings settings, CommandOptions options, QuitSignals signals)
     {
+        // On another core, while this one opens the files; the first frame would otherwise wait for its font.
+        _ = Task.Run(Typefaces.Preload);
         var time = TimeProvider.System;
         using var preferences = new SqlitePreferenceStore(folder.PathOf("preferences.db"));
         using var device = new DesktopDevice(DeviceIdentifier.LoadOrCreate(folder.PathOf("device-id")));

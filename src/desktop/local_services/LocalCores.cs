@@ -1,6 +1,6 @@
 namespace Tovrin.Desktop;
 
-/// <summary>The platforms under the other services. The local ones depend on nothing, so both are ready at once.</summary>
+/// <summary>The platforms under the other services. Here they need nothing, and are ready at once.</summary>
 public sealed class LocalCores : IAnalyticsPlatform, IGameServicesCore
 {
     public string DefaultAppName => App.Name;

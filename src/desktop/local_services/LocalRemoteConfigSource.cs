@@ -52,8 +52,8 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
     }
 
     // A broken \u escape shows only when the text is read, and then as an invalid operation.
-    private static bool IsBadInput(Exception error) => error
-        is IOException or UnauthorizedAccessException or InvalidDataException or JsonException or InvalidOperationException;
+    private static bool IsBadInput(Exception error) => error is IOException or UnauthorizedAccessException
+        or InvalidDataException or JsonException or InvalidOperationException;
 
     private static string Read(string path)
     {

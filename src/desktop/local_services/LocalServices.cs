@@ -1,6 +1,6 @@
 namespace Tovrin.Desktop;
 
-/// <summary>The outside services as the desktop has them. They need no account, and keep all they get on the machine.</summary>
+/// <summary>The outside services as the desktop has them. All that they get stays on the machine.</summary>
 public static class LocalServices
 {
     /// <summary>The folder, inside the data folder, that the services keep their files in.</summary>

@@ -11,6 +11,13 @@ public static class Typefaces
 
     public static SKTypeface Of(FontWeight weight) => Weights[(int)weight].Value;
 
+    /// <summary>Makes every weight ready ahead of its first use, the heaviest first. Any thread may call this.</summary>
+    public static void Preload()
+    {
+        foreach (var weight in Weights.Reverse())
+            FontFace.Of(weight.Value);
+    }
+
     private static SKTypeface Load(FontWeight weight) =>
         SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"))
         ?? SKTypeface.Default;

@@ -63,7 +63,7 @@ public static class SplashScene
     {
         foreach (var (place, ball) in balls.Index())
         {
-            var hop = Math.Clamp((time - place * HopStagger) / HopSeconds, 0, 1);
+            var hop = Clip.Share(time, place * HopStagger, HopSeconds);
             ball.AtY(HopHeight * 4 * hop * (1 - hop));
         }
     })

@@ -19,7 +19,7 @@ public sealed class AdsCallbacks(AdsSystemContext ctx, AdsSystemFlow flow)
 
     public void ListenToInterstitials(AdEvents events)
     {
-        events.Loaded += () => Log($"Interstitial loaded {Clock.RealTime - ctx.sdkInitializedTime:F2}s after the start.");
+        events.Loaded += () => Log($"Interstitial loaded after {Clock.RealTime - ctx.sdkInitializedTime:F2}s.");
         events.RevenuePaid += impression => OnRevenuePaid("Interstitial", impression);
         events.Hidden += OnInterstitialHidden;
     }
@@ -38,8 +38,9 @@ public sealed class AdsCallbacks(AdsSystemContext ctx, AdsSystemFlow flow)
         Guard($"On{format}AdRevenuePaidEvent", () =>
         {
             SignalBusService.Fire(new TrackRevenueSignal(impression), sticky: true);
-            Log($"{impression.NetworkName} paid {impression.Revenue} for {impression.AdUnitId} at {Clock.RealTime:F2}s");
-            Log($"{format} ad revenue tracked: {impression.Revenue} USD");
+            var (network, unit, _, _, revenue) = impression;
+            Log($"{network} paid {revenue} for {unit} at {Clock.RealTime:F2}s.");
+            Log($"{format} ad revenue tracked: {revenue} USD");
         });
 
     private static void OnRewardReceived(AdReward reward)

@@ -27,7 +27,8 @@ public sealed class AnalyticsFeatureMediator(
             flow.LogConsentEvent(consent.value);
             flow.EnableAnalyticsAndCrashReports(consent.value);
         });
-        SignalBusService.Subscribe<SetAnalyticsUserPropertiesSignal>(fact => flow.SetUserProperty(fact.key, fact.value));
+        SignalBusService.Subscribe<SetAnalyticsUserPropertiesSignal>(
+            property => flow.SetUserProperty(property.key, property.value));
         SignalBusService.Subscribe<LogAnalyticsEventSignal>(news => flow.LogEvent(news.eventName, news.parameters));
     }
 }

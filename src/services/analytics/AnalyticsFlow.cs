@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace ServicesPackage;
 
-/// <summary>Switches collection by region and consent, and passes events and user properties to the collector.</summary>
+/// <summary>Switches collection by region and consent, and passes events and user properties on.</summary>
 public sealed class AnalyticsFlow(
     AnalyticsContext ctx, IAnalyticsCollector collector, ICrashReporter crashReporter, IConsentPlatform consentPlatform)
 {
@@ -60,7 +60,7 @@ public sealed class AnalyticsFlow(
     public void LogEvent(string eventName, params (string name, object value)[]? parameters)
     {
         parameters ??= [];
-        ServicesLogger.Log(Invariant($"{Tag}'{eventName}' received at {Clock.RealTime:F2}s, pairs: {parameters.Length}"));
+        ServicesLogger.Log(Invariant($"{Tag}'{eventName}' came at {Clock.RealTime:F2}s, pairs: {parameters.Length}"));
         if (!core.Allows($"log '{eventName}'"))
             return;
         try

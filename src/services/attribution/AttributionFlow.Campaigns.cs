@@ -32,7 +32,8 @@ public sealed partial class AttributionFlow
         if (!ctx.isInitialized)
             return;
         var lowered = network.ToLowerInvariant();
-        var rule = Array.Find(NetworkRules, rule => lowered.Contains(rule.Mark)) ?? new(lowered, lowered, IsSent: false);
+        var rule = Array.Find(NetworkRules, rule => lowered.Contains(rule.Mark))
+            ?? new NetworkRule(lowered, lowered, IsSent: false);
         if (rule.CampaignEnd != null)
             campaign = campaign.Split(rule.CampaignEnd)[0];
 

@@ -19,7 +19,8 @@ public sealed partial class AttributionFlow
     {
         if (!ctx.isInitialized || ctx.levelEvents is not { Length: >= 2 } entries)
         {
-            ServicesLogger.LogWarning($"{LevelTag}Skipped - isInitialized: {ctx.isInitialized}, levelEvents null/invalid");
+            ServicesLogger.LogWarning(
+                $"{LevelTag}Skipped - isInitialized: {ctx.isInitialized}, levelEvents null/invalid");
             return;
         }
 
@@ -78,7 +79,8 @@ public sealed partial class AttributionFlow
         else
         {
             tracker.TrackEvent(token);
-            ServicesLogger.Log($"{LevelTag}Level {id} tracked {(days == null ? "on first completion" : $"after {days} days")}.");
+            var occasion = days == null ? "on first completion" : $"after {days} days";
+            ServicesLogger.Log($"{LevelTag}Level {id} tracked {occasion}.");
         }
 
         Preferences.SetInt(levelEvent.Key, UnixSeconds());

@@ -46,7 +46,7 @@ public sealed partial class AttributionFlow(AttributionContext ctx, IAttribution
         FireInitValidationEvent();
     }
 
-    /// <summary>Tells analytics, not the attribution service; the install's network later takes the same property.</summary>
+    /// <summary>Tells only analytics, where the install's network later takes the same property.</summary>
     public void SetUserConsent(bool consentGiven)
     {
         if (!ctx.isInitialized)

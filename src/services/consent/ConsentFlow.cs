@@ -1,6 +1,6 @@
 namespace ServicesPackage;
 
-/// <summary>Decides consent once a run: by the platform's form where the GDPR holds, and as allowed elsewhere.</summary>
+/// <summary>Decides consent once a run: by a form where the GDPR holds, and as allowed elsewhere.</summary>
 public sealed class ConsentFlow(ConsentContext ctx, IConsentPlatform platform)
 {
     private const string Tag = "[ConsentManager] ";

@@ -1,6 +1,6 @@
 namespace ServicesPackage;
 
-/// <summary>Hands the log's errors and unhandled exceptions to the crash reporter, on whichever thread they come.</summary>
+/// <summary>Hands the log's errors and unhandled exceptions to the crash reporter, from any thread.</summary>
 public sealed class CrashReportsFlow(CrashReportsContext context, ICrashReporter reporter)
 {
     private const string Tag = "[CrashReports] ";
@@ -57,7 +57,7 @@ public sealed class CrashReportsFlow(CrashReportsContext context, ICrashReporter
             LogException(exception);
     }
 
-    /// <summary>Both events belong to the process, so they are listened to only for as long as the stage runs.</summary>
+    /// <summary>Both events belong to the process, so they are let go of when the stage ends.</summary>
     private sealed class Listener(CrashReportsFlow flow) : Component
     {
         protected override void OnWake()

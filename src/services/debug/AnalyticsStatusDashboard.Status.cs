@@ -34,7 +34,8 @@ public sealed partial class AnalyticsStatusDashboard
     private void DrawAnalyticsCore() =>
         Draw<AnalyticsCoreContext>("Analytics Core", core => Readiness(core.isInitialized));
 
-    private void DrawAnalytics() => Draw<AnalyticsContext>("Analytics", analytics => Activity(analytics.analyticsEnabled));
+    private void DrawAnalytics() =>
+        Draw<AnalyticsContext>("Analytics", analytics => Activity(analytics.analyticsEnabled));
 
     private void DrawAttribution()
     {
@@ -64,8 +65,8 @@ public sealed partial class AnalyticsStatusDashboard
     private void DrawRevenue() =>
         Draw<RevenueManagerContext>("Revenue Manager", revenue => Activity(revenue.currToken.Length > 0));
 
-    private void DrawNotifications() =>
-        Draw<NotificationsContext>("Notifications", state => state.permissionGranted ? "Granted" : "Not Granted / Unknown");
+    private void DrawNotifications() => Draw<NotificationsContext>(
+        "Notifications", state => state.permissionGranted ? "Granted" : "Not Granted / Unknown");
 
     private void DrawRewardedTest() => Line($"Reward Test Count: {rewardCount}");
 

@@ -1,6 +1,6 @@
 namespace ServicesPackage;
 
-/// <summary>Passes the requests for ads to the ads flow. Without one nothing is shown and no reward is earned.</summary>
+/// <summary>Passes the requests for ads to the ads flow. Without one nothing is shown or earned.</summary>
 public static class KelvoAds
 {
     /// <summary>Null until the start-up has set the ads feature up.</summary>
@@ -8,7 +8,7 @@ public static class KelvoAds
 
     public static bool IsRewardedAvailable() => Flow?.IsRewardedAdReady() ?? false;
 
-    /// <summary>The result goes to whoever waits in <see cref="KelvoManager"/>, never straight to the callback.</summary>
+    /// <summary>The result goes to whoever waits in <see cref="KelvoManager"/>, not to this callback.</summary>
     public static void ShowRewarded(Action<bool>? callback)
     {
         if (Flow?.ShowRewardedAd() != true)

@@ -18,7 +18,7 @@ public interface IAnalyticsCollector
     Task<string> GetAppInstanceId();
 }
 
-/// <summary>The service that collects errors, from any thread. It drops whatever comes while collection is off.</summary>
+/// <summary>The service that collects errors, from any thread, for as long as collection is on.</summary>
 public interface ICrashReporter
 {
     void SetCollectionEnabled(bool enabled);

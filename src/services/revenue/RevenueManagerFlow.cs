@@ -28,7 +28,8 @@ public sealed class RevenueManagerFlow(RevenueManagerContext ctx)
         if (impression is not { } paid)
             return;
         var day = sessionManagerContext.DaysSinceInstall;
-        ServicesLogger.Log(FormattableString.Invariant($"{Tag}Impression {paid.NetworkName} ${paid.Revenue} day={day}"));
+        ServicesLogger.Log(
+            FormattableString.Invariant($"{Tag}Impression {paid.NetworkName} ${paid.Revenue} day={day}"));
         SignalBusService.Fire(new LogAnalyticsEventSignal(ImpressionEvent, BuildParams(paid)));
         if (day < remoteConfigContext.AdThresholdDay)
             return;

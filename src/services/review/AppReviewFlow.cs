@@ -1,6 +1,6 @@
 namespace ServicesPackage;
 
-/// <summary>Runs the store's review when the game asks for it. The game gets no answer, and nothing is retried.</summary>
+/// <summary>Runs the store's review when the game asks for it. The game gets no answer.</summary>
 public sealed class AppReviewFlow(AppReviewContext ctx, IReviewStore store)
 {
     private const string Tag = "[AppReviewManager] ";

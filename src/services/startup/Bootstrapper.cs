@@ -32,7 +32,7 @@ public sealed class Bootstrapper : Component
     /// <summary>When false, the splash neither loads the main scene nor unloads itself.</summary>
     public bool handlesSceneChange { get; init; }
 
-    /// <summary>What blanks the window behind the splash; it is switched off so that the exit reveals the game.</summary>
+    /// <summary>What blanks and blocks the window behind the splash, until the exit begins.</summary>
     public Node? cam { get; init; }
 
     private bool IsRemoteConfigFilled =>

@@ -48,9 +48,8 @@ public class AdsTests
     public void An_ad_takes_the_taps_and_the_back_key_from_the_game() => Play.Fresh(game =>
     {
         var backs = 0;
-        var beneath = Kit.Group().Having(new Canvas { Order = 10 })
-            .With(Kit.Group().Size(80).Top().Having(new BackKeyCatcher { Pressed = () => backs++ }).Clickable().As(out var button));
-        Director.Keep(beneath);
+        var button = Kit.Group().Size(80).Top().Having(new BackKeyCatcher { Pressed = () => backs++ }).Clickable();
+        Director.Keep(Kit.Group().Having(new Canvas { Order = 10 }).With(button));
 
         KelvoManager.PlayRewarded(null);
         Assert.False(game.CanTap(button));
@@ -117,7 +116,7 @@ public class AdsTests
     [InlineData("banner_first_session", 1, true, true)]
     [InlineData("interstitial_first_session", 0, true, false)]
     [InlineData("interstitial_first_session", 1, true, true)]
-    public void Remote_switches_hold_ads_back(string off, int earlierRuns, bool banner, bool interstitial) => Play.Fresh(
+    public void Remote_switches_hold_ads_back(string off, int pastRuns, bool banner, bool interstitial) => Play.Fresh(
         game =>
         {
             KelvoManager.ShowBanner();
@@ -126,17 +125,17 @@ public class AdsTests
             KelvoManager.HideBanner();
             Assert.False(game.IsBannerShowing());
         },
-        setup => setup.WithRemoteValues((off, " FALSE "), ("StartIS", "0")).Preferences["session"] = earlierRuns);
+        setup => setup.WithRemoteValues((off, " FALSE "), ("StartIS", "0")).Preferences["session"] = pastRuns);
 
     [Theory]
     [InlineData(23, false)]
     [InlineData(25, true)]
-    public void An_impression_is_reported_and_from_the_second_day_counts_twice(int hoursInstalled, bool twice) => Play.Fresh(
+    public void From_the_second_day_an_impression_counts_twice(int hoursInstalled, bool twice) => Play.Fresh(
         game =>
         {
             KelvoManager.PlayRewarded(null);
             var reported = game.LastEvent("ad_impression")["parameters"]!;
-            Assert.Equal("house-rewarded 0 USD", $"{reported["ad_unit_name"]} {reported["value"]} {reported["currency"]}");
+            Assert.Equal(("house-rewarded", 0d), ((string?)reported["ad_unit_name"], (double)reported["value"]!));
             Assert.Equal(twice, game.EventNames().Contains("ad_impression_threshold"));
             Assert.Equal("REWARDED", (string?)game.Journal("attribution")[^1]["parameters"]!["ad_format"]);
         },

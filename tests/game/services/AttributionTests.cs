@@ -57,7 +57,8 @@ public class AttributionTests
         Assert.All(cases, install =>
         {
             sent.Clear();
-            AppRegistry.Registry.Resolve<AttributionFlow>().AttributionChangedDelegate(new(install.Network, install.Campaign));
+            AppRegistry.Registry.Resolve<AttributionFlow>()
+                .AttributionChangedDelegate(new(install.Network, install.Campaign));
             Assert.Equal(install.Sent, string.Join(' ', sent));
         });
     });

@@ -43,7 +43,8 @@ public class ConsentTests
             game =>
             {
                 game.Run(3);
-                Assert.Equal((asks, !asks), (Director.Find<Question>() != null, game.EventNames().Contains("app_open")));
+                Assert.Equal(asks, Director.Find<Question>() != null);
+                Assert.Equal(!asks, game.EventNames().Contains("app_open"));
             },
             setup =>
             {

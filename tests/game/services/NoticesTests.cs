@@ -8,7 +8,7 @@ public class NoticesTests
     [InlineData(DevicePlatform.Android, 33, true, false)]
     [InlineData(DevicePlatform.Android, 32, false, true)]
     [InlineData(DevicePlatform.Desktop, 0, false, false)]
-    public void Leave_to_notify_is_asked_in_the_second_run_only(DevicePlatform platform, int level, bool asks, bool granted)
+    public void Only_the_second_run_asks_to_notify(DevicePlatform platform, int level, bool asks, bool granted)
     {
         using var folder = new TemporaryFolder();
         for (var run = 1; run <= 3; run++)

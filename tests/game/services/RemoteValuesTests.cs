@@ -23,7 +23,8 @@ public class RemoteValuesTests
         File.WriteAllText(file, Nine);
         Play.In(folder, game => AssertValue(game, "9", warned: false));
 
-        foreach (var bad in new[] { "{\"InitBooster\":", "[]", """{"InitBooster":1}""", """{"a":"\ud800"}""", oversized })
+        string[] badFiles = ["{\"InitBooster\":", "[]", """{"InitBooster":1}""", """{"a":"\ud800"}""", oversized];
+        foreach (var bad in badFiles)
         {
             File.WriteAllText(file, bad);
             Play.In(folder, game => AssertValue(game, "9", warned: true));

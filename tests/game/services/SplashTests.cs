@@ -67,7 +67,8 @@ public class SplashTests
         {
             var session = AppRegistry.Registry.Resolve<SessionManagerContext>();
             Assert.Equal((8, 8, 0), (session.Session, Preferences.GetInt("session"), session.DaysSinceInstall));
-            Assert.Equal(Clock.UtcNow.Date, DateTime.UnixEpoch.AddMilliseconds(long.Parse(Preferences.GetString("install_t"))).Date);
+            var installTime = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(Preferences.GetString("install_t")));
+            Assert.Equal(Clock.UtcNow.Date, installTime.Date);
         },
         setup => (setup.Preferences["session"], setup.Preferences["install_t"]) = (7, stored));
 

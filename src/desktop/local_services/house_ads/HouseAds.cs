@@ -1,6 +1,6 @@
 namespace Tovrin.Desktop;
 
-/// <summary>An ad network whose only ads are the game's own tips. They are the same for everyone and earn nothing.</summary>
+/// <summary>An ad network whose only ads are the game's own tips. They need no consent and earn nothing.</summary>
 public sealed class HouseAds : IAdNetwork
 {
     private int _tipsShown = Dice.Range(0, Tip.All.Count);

@@ -17,7 +17,7 @@ internal sealed record Tip(string TitleTerm, string TextTerm, SKColor Color, Pic
         new("ad.tip.undo.title", "ad.tip.undo.text", Palette.Alert, Flanked(Props.Heart)),
         new("ad.tip.runs.title", "ad.tip.runs.text", Palette.Go, Tubes([5, 4, 4, 4], [4], [5, 5, 5])),
         new("ad.tip.daily.title", "ad.tip.daily.text", Palette.Gold, Flanked(Props.Star)),
-        new("ad.tip.hidden.title", "ad.tip.hidden.text", Palette.Brand, Tubes([Hidden, Hidden, 6], [Hidden, 7], [6, 6])),
+        new("ad.tip.hidden.title", "ad.tip.hidden.text", Palette.Brand, Tubes([Hidden, Hidden, 6], [Hidden, 7], [6])),
     ];
 
     /// <summary>Tubes side by side, each given as its colours from the bottom up.</summary>

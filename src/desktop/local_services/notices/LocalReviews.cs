@@ -13,9 +13,14 @@ public sealed class LocalReviews(Notices notices) : IReviewStore
 
         public void LaunchReviewFlow(ReviewInfo? info, Action<ReviewError> completed)
         {
-            if (info == _info)
-                notices.Show(Props.Star, Localization.Get("notice.review.title"), Localization.Get("notice.review.text"));
-            completed(info == _info ? ReviewError.None : ReviewError.InvalidRequest);
+            if (info != _info)
+            {
+                completed(ReviewError.InvalidRequest);
+                return;
+            }
+
+            notices.Show(Props.Star, Localization.Get("notice.review.title"), Localization.Get("notice.review.text"));
+            completed(ReviewError.None);
         }
     }
 }

@@ -28,7 +28,8 @@ public sealed class Question : Component
         No.Clicked += () => Choose(false);
     }
 
-    private static Button Answer(string term) => Kit.TextButton(Palette.Brand, term).Wide(AnswerWidth).Bottom().Clickable();
+    private static Button Answer(string term) =>
+        Kit.TextButton(Palette.Brand, term).Wide(AnswerWidth).Bottom().Clickable();
 
     private void Choose(bool answer) => _answer.TrySetResult(answer);
 }

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Tovrin.Desktop;
 
-/// <summary>What one local service has received: a bounded file of one JSON object a line. Any thread may write.</summary>
+/// <summary>What one local service has received: a bounded file of JSON lines. Any thread may write.</summary>
 public sealed class Journal(string path, TimeProvider time)
 {
     private readonly BoundedFile _file = new(path);

@@ -1,6 +1,6 @@
 namespace Tovrin.Desktop;
 
-/// <summary>Writes each event to a journal, with the user properties and the consent that hold at that moment.</summary>
+/// <summary>Writes each event to a journal, with the user properties and the consent of that moment.</summary>
 public sealed class LocalAnalytics(Journal journal) : IAnalyticsCollector
 {
     private readonly Dictionary<string, object> _user = [];

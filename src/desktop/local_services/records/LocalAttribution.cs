@@ -1,6 +1,6 @@
 namespace Tovrin.Desktop;
 
-/// <summary>Writes events, named by their tokens, and ad revenue to a journal. No campaign brings a local install.</summary>
+/// <summary>Writes events, named by their tokens, and ad revenue to a journal. Every install is organic.</summary>
 public sealed class LocalAttribution(Journal journal) : IAttributionTracker
 {
     private AttributionConfig? _config;

@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>The engine's log from the moment the page is opened. It goes on listening while the bench is put away.</summary>
+/// <summary>The engine's log since the page was opened, including the time that the bench was put away.</summary>
 public static class ConsolePage
 {
     private const float Inset = 20;

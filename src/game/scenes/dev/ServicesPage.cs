@@ -10,19 +10,21 @@ public static class ServicesPage
     {
         var status = Bench.Text("", TextStyles.Caption.In(Palette.Text).Leftward() with { Size = 22 });
         status.Plain = true;
-        var panel = new AnalyticsStatusDashboard { statusText = status };
+        var panel = status.Add(new AnalyticsStatusDashboard { statusText = status });
         return Bench.Page(
             Bench.Section(
                 "Services",
                 status,
-                Row(("Show banner", panel.ShowBanner), ("Hide banner", panel.HideBanner), ("Review", KelvoManager.ShowNativeReview)),
+                Row(("Show banner", panel.ShowBanner), ("Hide banner", panel.HideBanner), ("Review", Review)),
                 Row(("Interstitial", panel.ShowInterstitial), ("Rewarded", panel.ShowRewarded), ("Notify", Notify)),
-                Row(("Test impression", panel.SendTestImpression), ("Dump config", panel.DumpRemoteConfig))).Having(panel),
+                Row(("Test impression", panel.SendTestImpression), ("Dump config", panel.DumpRemoteConfig))),
             ConsolePage.Console().Size(Kit.ContentWidth, ConsoleHeight));
     }
 
     private static StackLayout Row(params (string Text, Action Clicked)[] buttons) =>
         Bench.Row(Kit.TapSize, buttons.Select(button => Bench.Button(button.Text, button.Clicked).Named(button.Text)));
+
+    private static void Review() => KelvoManager.ShowNativeReview();
 
     private static void Notify() => SignalBusService.Fire(
         new ScheduleNotificationSignal("A reminder", "It was scheduled a moment ago.", NotificationDelaySeconds));
