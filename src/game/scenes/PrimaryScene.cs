@@ -43,6 +43,8 @@ public static class PrimaryScene
     private static void AddOlderScreens(SceneLayers layers)
     {
         // Play
+        layers.Screens.With(PlayScreen.Build());
+        layers.OlderPopups.With(BoosterBuilder.Introduction());
 
         // Home and win
         layers.Screens.With(HomeScreen.Build());
@@ -68,6 +70,7 @@ public static class PrimaryScene
         aspectRatioNotifier = new Node("aspect ratio").Add(new AspectRatioNotifier()),
 
         // Play
+        noMoreMovesWindow = layers.Popups.Hold(NoMoreMovesBuilder.Build()),
 
         // Home, settings and rewards
         claim = layers.Popups.Hold(ClaimPopup.Build()),

@@ -1,4 +1,4 @@
-namespace Tovrin.Game.Tests;
+namespace Tovrin.Tests;
 
 public class BackgroundTests
 {

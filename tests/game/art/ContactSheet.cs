@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Security.Cryptography;
 
-namespace Tovrin.Game.Tests;
+namespace Tovrin.Tests;
 
 /// <summary>Lays pictures side by side for a person to look at, and checks each of them on the way.</summary>
 internal static class ContactSheet

@@ -1,4 +1,4 @@
-namespace Tovrin.Game.Tests;
+namespace Tovrin.Tests;
 
 /// <summary>The trophies and the events' pictures all paint and differ, and a stamp's cells add up to it.</summary>
 public class EventArtTests

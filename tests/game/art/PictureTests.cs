@@ -1,4 +1,4 @@
-namespace Tovrin.Game.Tests;
+namespace Tovrin.Tests;
 
 /// <summary>Every picture paints, keeps inside its bleed and differs from the others on its sheet.</summary>
 public class PictureTests

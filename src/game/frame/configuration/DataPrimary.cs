@@ -17,6 +17,13 @@ public sealed class DataPrimary
 
     public required ChaptersArray levels { get; init; }
 
+    public required Func<Notify> pf_notify_event { get; init; }
+
+    public required Func<Notify> pf_notify_leaderboard { get; init; }
+
+    /// <summary>The confetti of a solved board. It removes itself.</summary>
+    public required Func<Node> pf_confetti2 { get; init; }
+
     public required Func<BackgroundButton> pf_theme_background_button { get; init; }
 
     /// <summary>The boosters' icons.</summary>

@@ -12,6 +12,19 @@ public sealed class DataSpecific
 
     public required SoundConfig cfg_sounds { get; init; }
 
+    /// <summary>One tube.</summary>
+    public required Func<Tube> pf_gameplay_holder { get; init; }
+
+    public required Func<GameField> pf_gamefield { get; init; }
+
+    /// <summary>The wand with its cover.</summary>
+    public required Func<GameAddBall> pf_game_add_ball { get; init; }
+
+    public required Func<Node> pf_fx_magic_wand { get; init; }
+
+    /// <summary>Put into the world behind the canvas, for a look that needs it.</summary>
+    public Func<Node>? pf_game_light { get; init; }
+
     /// <summary>"cap-" and the cap's index.</summary>
     public required Atlas atlas_caps { get; init; }
 

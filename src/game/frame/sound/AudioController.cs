@@ -18,6 +18,7 @@ public sealed class AudioController : Component, ISettingsWriter
         (_progressService, _soundService) = (progressService, soundService);
         soundService.OnPlayOnes += PlayOnes;
         ButtonBase.OnClickButton += PlayOnes;
+        HintButton.OnClickHintButton += PlayOnes;
         ManagerAudio.instance.init(this);
         FollowMusicSetting(progressService.Settings);
     }
@@ -48,6 +49,7 @@ public sealed class AudioController : Component, ISettingsWriter
     {
         _soundService?.OnPlayOnes -= PlayOnes;
         ButtonBase.OnClickButton -= PlayOnes;
+        HintButton.OnClickHintButton -= PlayOnes;
     }
 
     private void FollowMusicSetting(SettingsData settings)

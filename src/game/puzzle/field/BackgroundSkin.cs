@@ -26,12 +26,14 @@ public sealed class BackgroundSkin : Component
 
     protected override void OnEnabled()
     {
+        BackgroundButton.OnUpdateBackground += UpdateView;
         Theme.instance.bgResourceReady += _bgReady;
         Primary.instance.camResizeEvent += _camResize;
     }
 
     protected override void OnDisabled()
     {
+        BackgroundButton.OnUpdateBackground -= UpdateView;
         Theme.instance.bgResourceReady -= _bgReady;
         Primary.instance?.camResizeEvent -= _camResize;
     }

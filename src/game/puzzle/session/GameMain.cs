@@ -9,7 +9,7 @@ public sealed class GameMain : GameMode
     public override void startSession(bool a_continue)
     {
         var records = Primary.instance.progressService;
-        var table = DataSpecific.instance.th_unlock.ToList();
+        var table = DataSpecific.instance.th_unlock;
 
         chapter = records.ChapterProgress.currentChapter;
         unlockedLevelOnStart = records.Progress.CurrentLevel;

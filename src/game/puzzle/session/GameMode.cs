@@ -39,14 +39,14 @@ public abstract class GameMode
         if (player.shouldNotifyEventUnlocked)
         {
             Primary.instance.uiRoot.With(DataPrimary.instance.pf_notify_event());
-            player.clearNotifyEventUnlocked();
+            player.shouldNotifyEventUnlocked = false;
             player.save();
         }
 
         if (player.shouldNotifyLeaderboardUnlocked)
         {
             Primary.instance.uiRoot.With(DataPrimary.instance.pf_notify_leaderboard());
-            player.clearNotifyLeaderboardUnlocked();
+            player.shouldNotifyLeaderboardUnlocked = false;
             player.save();
         }
     }
@@ -69,7 +69,7 @@ public abstract class GameMode
 
     private void GiveXp(PlayerData player)
     {
-        (rankWhenStart, xpWhenStart) = (player.rankingCurrent, player.xp);
+        (rankWhenStart, xpWhenStart) = (player.rankingCurrent, player.rankingXp);
         xp = Game.instance.gameWindow.livesController.remainingLives;
         if (xp <= 0)
             return;

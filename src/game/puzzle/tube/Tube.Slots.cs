@@ -171,7 +171,7 @@ public sealed partial class Tube
         }
         else if (progressService.Settings.Vibration)
         {
-            Vibration.VibratePop();
+            App.Device.Vibrate();
         }
     }
 

@@ -28,7 +28,11 @@ public sealed class Cap : Component
 
     private int CapIndex => progressService.Progress.CapIndex;
 
-    public void Construct(IPersistentProgressService progressService) => this.progressService = progressService;
+    public void Construct(IPersistentProgressService progressService)
+    {
+        this.progressService = progressService;
+        CapButton.OnUpdateCap += UpdateSprite;
+    }
 
     public void Initialize()
     {
@@ -52,6 +56,8 @@ public sealed class Cap : Component
         if (on)
             ShowAnimation();
     }
+
+    protected override void OnDestroyed() => CapButton.OnUpdateCap -= UpdateSprite;
 
     private void ShowAnimation()
     {

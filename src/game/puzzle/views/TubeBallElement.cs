@@ -10,7 +10,11 @@ public sealed class TubeBallElement : TubeElement
 
     public required Image image { get; init; }
 
-    public void Construct(IPersistentProgressService progressService) => this.progressService = progressService;
+    public void Construct(IPersistentProgressService progressService)
+    {
+        this.progressService = progressService;
+        BallButton.OnUpdateBall += UpdateColor;
+    }
 
     public override void UpdateColor()
     {
@@ -33,6 +37,8 @@ public sealed class TubeBallElement : TubeElement
     public override Vector2 GetPosition() => savedPosition;
 
     public override void SetPosition() => savedPosition = Node.WorldPosition;
+
+    protected override void OnDestroyed() => BallButton.OnUpdateBall -= UpdateColor;
 
     protected override void UpdateColorSmooth() => colorImageTween = new Sequence(this)
         .Append(image.TweenColor(middleColor, animationDuration / 2))

@@ -3,9 +3,6 @@ namespace Tovrin.Puzzle;
 /// <summary>What a ball and a layer of liquid share: a colour, and a question mark that bursts as it is revealed.</summary>
 public abstract class TubeElement : Component, ITubeElement
 {
-    /// <summary>The palettes' entry for a colour that is not known yet.</summary>
-    public const int HiddenColorIndex = 19;
-
     private static readonly (Vector2 Way, float Turn)[] Scatter =
         [(new(1, 1), 45), (new(1, -1), -45), (new(-1, -1), -90), (new(-1, 1), 90)];
 
@@ -30,7 +27,7 @@ public abstract class TubeElement : Component, ITubeElement
 
     public Node SceneObject => Node;
 
-    protected int ShownColorIndex => IsHidden ? HiddenColorIndex : CurrentColorIndex;
+    protected int ShownColorIndex => IsHidden ? BallColorConfig.HiddenIndex : CurrentColorIndex;
 
     public void SetColor(int color)
     {

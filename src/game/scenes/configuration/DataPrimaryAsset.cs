@@ -10,6 +10,9 @@ public static class DataPrimaryAsset
         font_semibold = FontWeight.SemiBold,
         font_bold = FontWeight.Bold,
         levels = Tuning.Levels(),
+        pf_notify_event = PlayScreen.EventNotice,
+        pf_notify_leaderboard = PlayScreen.LeaderboardNotice,
+        pf_confetti2 = PlayScreen.Confetti,
         atlas_ui_high = new Atlas(
         [
             ("booster-undo", Icons.Undo),

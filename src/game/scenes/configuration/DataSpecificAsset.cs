@@ -11,6 +11,10 @@ public static class DataSpecificAsset
     {
         boosters = [HintId.Undo, HintId.Hint, HintId.Sink, HintId.ExtraTube],
         cfg_sounds = AudioObject.Clips(),
+        pf_gameplay_holder = TubeBuilder.Build,
+        pf_gamefield = FieldBuilder.Build,
+        pf_game_add_ball = BoosterBuilder.Wand,
+        pf_fx_magic_wand = TubeBuilder.WandSparks,
         atlas_caps = Atlases.Numbered("cap-", CapArt.Count, CapArt.Cap),
         atlas_cap_thumbs = Atlases.Numbered("thumb-cap-", CapArt.Count, CapArt.Thumb),
         atlas_cap_claims = Atlases.Numbered("claim-cap-", CapArt.Count, CapArt.Claim),

@@ -72,6 +72,7 @@ public sealed partial class Primary : Component
     /// <summary>The start-up step after the windows are bound.</summary>
     public void init2()
     {
+        Core.instance.Add(new Game()).init();
         uiRootInteractable = true;
     }
 
@@ -100,6 +101,8 @@ public sealed partial class Primary : Component
         started = true;
         Director.Find<Infrastructure.Bootstrapper>()?.game?.StateMachine.GetState<LoadLevelState>()?.primaryStarted();
     }
+
+    protected override void OnDestroyed() => Core.instance?.Node.Get<Game>()?.Destroy();
 
     private void RenewListeners()
     {

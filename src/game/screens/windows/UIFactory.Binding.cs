@@ -39,6 +39,10 @@ public sealed partial class UIFactory
 
     private void BindPlay()
     {
+        Bind(WindowId.Game, UiGame.instance.Node.Get<GameWindow>()!).Construct(
+            progressService, saveLoadService, this, soundService, analyticService, adsService, WindowType.Window);
+        Bind(WindowId.NoMoreMoves, uiRoot.noMoreMovesWindow)
+            .Construct(progressService, this, analyticService, adsService, soundService, WindowType.PopUp);
     }
 
     private void BindSettings()

@@ -17,6 +17,7 @@ public sealed class UiRoot : Component
     public required AspectRatioNotifier aspectRatioNotifier { get; init; }
 
     // Play
+    public required NoMoreMovesWindow noMoreMovesWindow { get; init; }
 
     // Home, settings and rewards
     public required Claim claim { get; init; }

@@ -1,0 +1,93 @@
+namespace Tovrin.Scenes;
+
+/// <summary>Builds a booster's button, the pop-up that introduces it, and the wand with its cover.</summary>
+public static class BoosterBuilder
+{
+    private const float Width = 116;
+    private const float Height = 120;
+    private const float Radius = 36;
+    private const float BadgeOverhang = -18;
+
+    /// <summary>Dark over both bars, and clear over the field between them.</summary>
+    private static readonly Picture Cover = Picture.Stretching((canvas, size) =>
+    {
+        var (dark, faint) = (Palette.Dim, Palette.Dim.WithOpacity(0.08f));
+        canvas.Box(SKRect.Create(size), 0, Ink.Down(dark, dark, faint, faint, faint, faint, faint, faint, dark, dark, dark));
+    });
+
+    private static readonly Picture Arrow = new(150, 130, canvas =>
+        canvas.Stroke("M138 12C70 10 34 46 30 114M10 88L30 118L56 92", 11, SKColors.White));
+
+    public static HintButton Button(HintId id)
+    {
+        var look = Kit.Button(Palette.Brand, Radius, Kit.Icon(Icons.Hint, SKColors.White, 62).As(out var icon));
+        var body = look.Node.Find<Image>()!;
+        look.Size(Width, Height).Named($"{id}").With(
+            Kit.Picture(Props.Padlock).Size(42, 50).Top(-14).Right(-10).As(out var padlock),
+            Kit.Label(TextStyles.Count.Haloed()).Size(152, 34).Bottom(-36).As(out var level),
+            Kit.Group("counter").Fill().As(out var counter).With(
+                Kit.Badge(Palette.Alert, out var count).Top(BadgeOverhang).Right(BadgeOverhang).As(out var badge),
+                AdTag().Bottom(-18).As(out var tag)));
+
+        var offer = Kit.Plate(Palette.Go).Fill(4);
+        badge.With(offer, count);
+        return look.Clickable().Add(new HintButton
+        {
+            hintId = id,
+            bgImage = body,
+            iconImage = icon,
+            locker = padlock.Node,
+            counter = counter,
+            counterText = count,
+            levelText = level,
+            adMarks = [offer.Node, tag.Node],
+            activeColor = SKColors.White,
+            deactiveColor = SKColors.White.WithOpacity(0.42f),
+        });
+    }
+
+    public static UiHintPopup Introduction()
+    {
+        Node[] rings = [Ring(), Ring()];
+        Image[] icons = [Kit.Picture(null), Kit.Picture(null)];
+        UiHintPopup popup = null!;
+
+        var content = Kit.Group("content").Fill().With(rings).With(icons).With(
+            Kit.Group("arrow").With(Kit.Picture(Arrow).At(45, 160)).As(out var arrow),
+            Kit.Group("card").As(out var card).With(
+                Kit.Dialog(
+                    Kit.DialogTitle("label.tuto.new.booster"),
+                    Kit.Paragraph(TextStyles.Body.In(Palette.Text)).FillWidth(48).As(out var message),
+                    Kit.TextButton(Palette.Go, out var button).Standard(() => popup.onClose())).Bottom(250)));
+
+        return popup = Kit.Group("booster introduction").Fill().Having(new InputLayer())
+            .With(Kit.Sheet(Palette.Dim).Named("overlay"), content)
+            .Add(new UiHintPopup
+            {
+                message = message,
+                button = button,
+                boosterCircles = rings,
+                boosterIcons = icons,
+                arrowPointer = arrow,
+                card = card,
+            });
+    }
+
+    public static GameAddBall Wand() =>
+        Kit.Group("magic wand").Fill().With(
+            Kit.Picture(Cover).Fill().As(out var cover),
+            Kit.Picture(null).As(out var mask).With(
+                Kit.Tinted(Surfaces.Outline(Radius + 6), Palette.Gold).Size(Width + 12, Height + 12).AtY(-Surfaces.Lip / 2)),
+            Kit.Group("wand").With(Kit.Picture(Props.Wand).Size(128).As(out var picture))
+                .Add(new MagicWand { magicWand = picture.Node, defaultPosition = new Vector2(-40, -62) }).As(out var wand))
+        .Add(new GameAddBall { magicWandCover = cover.Node, magicWandMask = mask, magicWand = wand });
+
+    private static Image AdTag() => Kit.Plate(Palette.Card).Size(76, 38).With(
+        Kit.Plate(Palette.Gold).Fill(3),
+        Kit.Label(TextStyles.Count with { Size = 22, MinSize = 14 }, "label.ad").Fill(2).FillWidth(8));
+
+    private static Node Ring() => Kit.Group("ring").With(
+        Kit.Tinted(Props.Glow, Palette.Gold).Size(280),
+        Kit.Plate(Palette.Card, Radius + 8).Size(Width + 16, Height + 16),
+        Kit.Picture(Surfaces.Button(Palette.Brand, Radius)).Size(Width, Height));
+}

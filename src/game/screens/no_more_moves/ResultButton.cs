@@ -1,0 +1,16 @@
+namespace Tovrin.Screens;
+
+/// <summary>Gives a lost game up, which replays the level.</summary>
+public sealed class ResultButton : WindowButton
+{
+    public static event Action? OnResult;
+
+    public override void Click()
+    {
+        uiFactory.Hide(WindowId.NoMoreMoves);
+        OnResult?.Invoke();
+    }
+
+    /// <summary>What a tap does, without its sound.</summary>
+    public void GestureClick() => Click();
+}
