@@ -47,8 +47,8 @@ public static class PrimaryScene
         layers.OlderPopups.With(BoosterBuilder.Introduction());
 
         // Home and win
-        layers.Screens.With(HomeScreen.Build());
-        layers.OlderPopups.With(ProfilePopup.Build());
+        layers.Screens.With(HomeScreen.Build(), WinScreen.Build());
+        layers.OlderPopups.With(LevelsScreen.Build(), ProfilePopup.Build());
 
         // Leaderboard and ranks
         layers.OlderPopups.With(RanksScreen.Build(), RankRewardPopup.Build());

@@ -36,6 +36,8 @@ public sealed class AndroidGestureNavigation : Component
         // Two older screens stand in for windows; the home screen carries a window that knows its way back.
         if (id == WindowId.Menu)
             UiHome.instance.Node.Get<IWindow>()?.HideFromGesture();
+        else if (id == WindowId.Result)
+            UiMainWin.instance.gestureHide();
         else
             WindowOf(id)?.HideFromGesture();
     }

@@ -43,5 +43,7 @@ public sealed class ChapterCard : Component
             return;
 
         ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLICK);
+        Game.instance.gameMain.chapter = chapter;
+        Primary.instance.showPopup(UiLevels.instance, UiBase.enum_anim.horizontal);
     }
 }

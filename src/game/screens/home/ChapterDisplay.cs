@@ -24,4 +24,10 @@ public sealed class ChapterDisplay : Component
         // The term names the first chapter, so that each language puts the number where it belongs.
         label?.Compose(() => Strings.getString("label.chapter.0").ToUpperInvariant().Replace("1", $"{m_chapter + 1}"));
     }
+
+    protected override void OnEnabled()
+    {
+        if (auto && Game.instance?.gameMain is { } main)
+            setChapter(main.chapter, m_unlocked);
+    }
 }

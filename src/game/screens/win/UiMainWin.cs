@@ -1,0 +1,121 @@
+namespace Tovrin.Screens;
+
+/// <summary>The screen after a won level: it celebrates, pays out and leads on to the next level.</summary>
+public sealed partial class UiMainWin : UiBase, IGestureNavigation
+{
+    /// <summary>The level that the skip offer leads to, while one is shown.</summary>
+    private int? _skipTarget;
+
+    public static UiMainWin instance { get; private set; } = null!;
+
+    /// <summary>Each names the level that was won.</summary>
+    public required Label[] levels { get; init; }
+
+    public required Label chapter { get; init; }
+    public required Node header { get; init; }
+    public required UiProgressXp xp { get; init; }
+    public required UiProgressTheme theme { get; init; }
+    public required Node next { get; init; }
+    public required Label m_next_stage { get; init; }
+    public required Node exit { get; init; }
+    public required Label exitLabel { get; init; }
+    public required Node tooEasy { get; init; }
+    public required Node bottom { get; init; }
+
+    private static IPersistentProgressService Records => Primary.instance.progressService;
+
+    public void onNext()
+    {
+        if (!interactable)
+            return;
+
+        Records.ChapterProgress.PrepareData();
+        Primary.instance.saveLoadService.SaveProgress();
+        LeaveFor(WindowId.Game);
+    }
+
+    public void onExit()
+    {
+        if (!interactable)
+            return;
+
+        if (_skipTarget is { } level)
+        {
+            LevelSkip.To(level);
+            onNext();
+        }
+        else
+        {
+            LeaveFor(WindowId.Menu);
+        }
+    }
+
+    /// <summary>Goes home once the buttons are up, also when the exit button offers a skip instead.</summary>
+    public void gestureHide()
+    {
+        if (interactable && exit.TakesInput)
+            LeaveFor(WindowId.Menu);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        instance = this;
+    }
+
+    protected override void onShow()
+    {
+        var progress = Records.Progress;
+        var wonNumber = NumberJustWon(progress.CurrentLevel);
+        var chapterNumber = Records.ChapterProgress.currentChapter + 1;
+        foreach (var label in levels)
+            label.Compose(() => LevelNames.Of(wonNumber));
+        chapter.Compose(() => $"{Strings.getString("Chapter")} {chapterNumber}");
+
+        var nextNumber = PlayerData.instance.fakeLevel(++progress.CurrentLevel) + 1;
+        m_next_stage.Compose(() => LevelNames.Of(nextNumber));
+
+        _skipTarget = FindSkipTarget(progress.MaxLevel);
+        tooEasy.IsActive = _skipTarget != null;
+        exitLabel.Compose(
+            () => _skipTarget is { } level ? LevelNames.Of(level + 1) : Strings.getString("label.back.to.home"));
+
+        if (Records.RemoteConfigData.WinningBanner)
+            Primary.instance.adsService.ShowBanner();
+        _launchAnim();
+    }
+
+    protected override void onHide()
+    {
+        m_sequence?.Kill();
+        if (Records.RemoteConfigData.WinningBanner)
+            Primary.instance.adsService.HideBanner();
+    }
+
+    protected override void onCamResize() => bottom.Bottom(Primary.instance.safeAdBottom);
+
+    /// <summary>Past the end of the list, the win has already moved the endless count on to the next level.</summary>
+    private static int NumberJustWon(int level) =>
+        level < Helpers.LevelCount ? level + 1 : PlayerData.instance.fakeLevel(level);
+
+    private static int? FindSkipTarget(int maxLevel)
+    {
+        if (Game.instance.mode != Global.enum_game_mode.main
+            || RemoteConfig.instance.TooEasy is not [var offered, var lastToAskAt, ..]
+            || PlayerData.instance.fakeLevel(maxLevel) + 1 > lastToAskAt)
+        {
+            return null;
+        }
+
+        var target = LevelSkip.IndexOf(offered);
+        return target > maxLevel ? target : null;
+    }
+
+    private void LeaveFor(WindowId window)
+    {
+        interactable = false;
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLICK);
+        Primary.instance.uiFactory.Hide(WindowId.Result);
+        Primary.instance.uiFactory.Show(window);
+    }
+}
