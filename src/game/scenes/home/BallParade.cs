@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>Builds the arc of balls over the play button. They bounce in, and now and then a hop runs through them.</summary>
+/// <summary>Builds the arc of balls over the play button, which bounce in and now and then hop.</summary>
 public static class BallParade
 {
     private const float Pitch = 100;

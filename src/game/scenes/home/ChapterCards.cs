@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>Builds the cards of the chapters tab: in the chapter's colour when open, pale with a padlock when not.</summary>
+/// <summary>Builds a chapter's card: in its colour when it is open, pale with a padlock when it is not.</summary>
 public static class ChapterCards
 {
     private const float Height = 184;
@@ -32,7 +32,7 @@ public static class ChapterCards
         var card = face.Add(new ChapterCard
         {
             chapter = chapter,
-            button = face.Standard(() => face.Node.Get<ChapterCard>()!.onSelect(), StandardButton.enum_disabled_type.standard),
+            button = face.Standard(disabledType: StandardButton.enum_disabled_type.standard),
             chapterDisplays =
             [
                 face.Add(new ChapterDisplay { auto = false, label = title }),
@@ -43,10 +43,12 @@ public static class ChapterCards
             locked = locked.Node,
             completeMark = completeMark.Node,
         });
+        card.button.handler = card.onSelect;
         return card;
     }
 
-    private static Image Emblem(int chapter) => Kit.Picture(ChapterArt.Emblem(chapter)).Size(EmblemSize).Left(EmblemLeft);
+    private static Image Emblem(int chapter) =>
+        Kit.Picture(ChapterArt.Emblem(chapter)).Size(EmblemSize).Left(EmblemLeft);
 
     private static Label Title() =>
         Kit.Label(TextStyles.Button.Leftward()).FillWidth(TextLeft, TextRight).Top(30);

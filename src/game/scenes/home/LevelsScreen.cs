@@ -32,8 +32,7 @@ public static class LevelsScreen
             Kit.Label(TextStyles.Heading).Wide(170).Right(104).Bottom(12).As(out var movesText),
             Kit.Plate(Palette.Brand.Lighter(0.86f)).Size(68).Right(22).With(Kit.Icon(Icons.Play, Palette.Brand, 36)));
 
-        var button = row.Standard(() => row.Node.Get<LineLevel>()!.onClick(), StandardButton.enum_disabled_type.alpha);
-        return row.Add(new LineLevel
+        var line = row.Add(new LineLevel
         {
             starOn = Props.Star,
             starOff = Props.StarEmpty,
@@ -42,7 +41,9 @@ public static class LevelsScreen
             movesText = movesText,
             noBoosterImage = noBooster.Node,
             current = current.Node,
-            button = button,
+            button = row.Standard(disabledType: StandardButton.enum_disabled_type.alpha),
         });
+        line.button.handler = line.onClick;
+        return line;
     }
 }

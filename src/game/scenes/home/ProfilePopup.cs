@@ -12,13 +12,13 @@ public static class ProfilePopup
             Kit.DialogTitle("label.profile.title"),
             Kit.DialogText("label.profile.question"),
             Choice(UiProfile.Beginner, Spots.Beginner, Palette.Go, "label.profile.beginner", out var beginner),
-            Choice(UiProfile.Intermediate, Spots.Intermediate, Palette.Sky, "label.profile.intermediate", out var middle),
+            Choice(UiProfile.Intermediate, Spots.Intermediate, Palette.Sky, "label.profile.intermediate", out var mid),
             Choice(UiProfile.Expert, Spots.Expert, Palette.Gold, "label.profile.expert", out var expert));
 
         // No screen has been shown yet, so the pop-up brings its own backdrop where others dim what lies behind.
         return Kit.Group("ui_profile").Fill().Having(new InputLayer())
             .With(Kit.Backdrop(Backdrops.Home).Named("overlay"), dialog.Named("panel"))
-            .Having(new UiProfile { details = [beginner, middle, expert] });
+            .Having(new UiProfile { details = [beginner, mid, expert] });
     }
 
     private static StandardButton Choice(int profile, Picture picture, SKColor color, string term, out Label detail) =>

@@ -18,8 +18,8 @@ public static class ClaimPopup
         ];
 
         var video = Kit.Icon(Icons.Video, Palette.TextOnColor, 60);
-        var claim = Kit.Button(Palette.Go, 46, Kit.Row(18).With(video, Kit.Word(TextStyles.BigButton, "button.claim", 370)))
-            .Named("claim").Size(500, 140);
+        var word = Kit.Word(TextStyles.BigButton, "button.claim", maxWidth: 370);
+        var claim = Kit.Button(Palette.Go, 46, Kit.Row(18).With(video, word)).Named("claim").Size(500, 140);
 
         var card = Kit.Picture(Surfaces.Gradient(Palette.Dusk, Palette.Night, 56)).Named("card")
             .Size(Kit.ContentWidth, 1080).With(Wrapping())
@@ -28,11 +28,11 @@ public static class ClaimPopup
                 Kit.Label(TextStyles.Strong.OnColor()).FillWidth(Kit.Margin).Tall(84).AtY(336).As(out var subTitle),
                 Effects.Emitter(Effects.Twinkle).Size(500).AtY(ItemY).As(out var sparks),
                 claim.Clickable().Add(new ClaimButton { videoImage = video.Node }).As(out var claimButton),
-                Kit.LinkButton(Palette.Track, out _, "button.later").Bottom(32).Closing(WindowId.Claim).As(out var later));
+                Kit.LinkButton(Palette.Track, out _, "button.later").Bottom(32).As(out var later));
 
         return Dialogs.Popup("claim", card).Add(new Claim
         {
-            closeButton = later,
+            closeButton = later.Closing(WindowId.Claim),
             claimButton = claimButton,
             showcases = showcases,
             subTitle = subTitle,
@@ -51,7 +51,8 @@ public static class ClaimPopup
 
     private static ClaimShowcase Showcase(string titleTerm, SKColor light)
     {
-        var rays = Kit.Tinted(Props.Rays, light.WithOpacity(0.7f)).Size(Kit.ContentWidth).AtY(ItemY).Add(new RayImage());
+        var rays = Kit.Tinted(Props.Rays, light.WithOpacity(0.7f)).Size(Kit.ContentWidth).AtY(ItemY)
+            .Add(new RayImage());
         var item = Kit.Card("item", 68).Size(ItemSize).AtY(ItemY).With(Kit.Picture(null).Fill(14).As(out var image));
         return new ClaimShowcase(Celebration.ArchedTitle(titleTerm).Wide(560).AtY(446).Node, rays, item.Node, image);
     }

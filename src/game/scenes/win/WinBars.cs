@@ -8,11 +8,14 @@ public static class WinBars
     private const float GoalRoom = 172;
     private const float GoalSize = 116;
 
+    private static readonly ParticleStyle Sparks =
+        Effects.Twinkle with { Size = (14, 30), PerSecond = 12, Duration = 3 };
+
     public static UiProgressXp Xp()
     {
         var card = Card("xp", Palette.Gold, out var earned, out var bar, out var count).With(
             Goal().As(out var goal).With(Kit.Picture(RankArt.Badge(1)).As(out var rank)));
-        var sparks = Effects.Emitter(Effects.Twinkle with { Size = (14, 30) }).Size(36, 56).Right(-34);
+        var sparks = Effects.Emitter(Sparks).Size(36, 56).Right(-34);
         bar.Fill.With(sparks);
 
         return card.Add(new UiProgressXp
@@ -31,7 +34,8 @@ public static class WinBars
         var card = Card("theme", Palette.Brand.Lighter(0.38f), out var label, out var bar, out var count).With(
             Goal().As(out var goal).With(
                 Kit.Picture(null).Fill().As(out var background),
-                Kit.Plate(Palette.Well, 20).Fill().As(out var capFrame).With(Kit.Picture(null).Fill().As(out var cap))));
+                Kit.Plate(Palette.Well, 20).Fill().As(out var capFrame).With(
+                    Kit.Picture(null).Fill().As(out var cap))));
 
         return card.Add(new UiProgressTheme
         {

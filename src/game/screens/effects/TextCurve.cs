@@ -9,7 +9,8 @@ public sealed class TextCurve : Component
     public float angle { get; set => Change(ref field, value); } = 10;
 
     /// <summary>A curve on which the letters keep their distances.</summary>
-    public static TextCurve Around(float radius) => new() { radius = radius, angle = float.RadiansToDegrees(1 / radius) };
+    public static TextCurve Around(float radius) =>
+        new() { radius = radius, angle = float.RadiansToDegrees(1 / radius) };
 
     protected override void OnEnabled() => Node.Get<Label>()?.Bend = Place;
 

@@ -16,6 +16,8 @@ public sealed class ChapterCard : Component
     public bool complete { get; private set; }
     public bool unlocked { get; private set; }
 
+    private static SKColor LockedColor => Theme.instance.getUi()?.colorsChapterLocked ?? Palette.TextSecondary;
+
     public void updateDisplay()
     {
         var reached = Primary.instance.progressService.Progress.MaxLevel - Data.Global.ChapterStartIndex[chapter];
@@ -28,7 +30,7 @@ public sealed class ChapterCard : Component
         completeMark.IsActive = complete;
         button.immediateInteractable = unlocked;
         progressBar.Value = (float)count / capacity;
-        progressLabel.Color = unlocked ? Palette.TextOnColor : Theme.instance.getUi()?.colorsChapterLocked ?? Palette.Muted;
+        progressLabel.Color = unlocked ? Palette.TextOnColor : LockedColor;
         progressLabel.Compose(() => unlocked
             ? $"{count}/{capacity}"
             : Strings.getString("label.unlock.previous.chapter").ToUpperInvariant());

@@ -24,6 +24,9 @@ public sealed partial class UiMainWin : UiBase, IGestureNavigation
 
     private static IPersistentProgressService Records => Primary.instance.progressService;
 
+    /// <summary>It needs nothing: its services come from <see cref="Primary"/>.</summary>
+    public void Construct() { }
+
     public void onNext()
     {
         if (!interactable)

@@ -56,7 +56,7 @@ public sealed class UiProgressTheme : Component
         _updateBar(m_level_start);
     }
 
-    /// <summary>Builds the bar's animation, which holds up the given timeline for the claim of a goal reached.</summary>
+    /// <summary>Builds the bar's animation, which holds up the given timeline when the goal is reached.</summary>
     public Sequence createAnimation(Sequence a_pause)
     {
         m_sequence = new Sequence(this).WithId("theme_progress");

@@ -62,7 +62,7 @@ public sealed partial class UIFactory
 
     private void BindResult()
     {
-        BindScreen(WindowId.Result, UiMainWin.instance);
+        BindScreen(WindowId.Result, UiMainWin.instance).Construct();
         Bind(WindowId.Claim, uiRoot.claim)
             .Construct(progressService, this, soundService, adsService, saveLoadService, WindowType.PopUp);
     }

@@ -10,7 +10,8 @@ public sealed class TextCurveTests
         canvas.With(label);
 
         // A text 100 wide covers 60 degrees.
-        foreach (var (share, x, y, lean) in new[] { (0, -50, -13.4f, 30), (0.5f, 0, 0, 0), (1, 50, -13.4f, -30) })
+        (float, float, float, float)[] cases = [(0, -50, -13.4f, 30), (0.5f, 0, 0, 0), (1, 50, -13.4f, -30)];
+        foreach (var (share, x, y, lean) in cases)
         {
             var pose = label.Bend!(new ClusterPlace(share, TextWidth: 100));
             Assert.Equal(0, Vector2.Distance(new Vector2(x, y), pose.Position), 0.01f);

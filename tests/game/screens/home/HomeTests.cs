@@ -42,8 +42,11 @@ public sealed class HomeTests
                     ("CHAPTER 2", "15/20", 0.75f, false),
                     ("CHAPTER 3", "FINISH THE PREVIOUS CHAPTER", 0f, false),
                 ],
-                cards.Take(3).Select(card =>
-                    (card.chapterDisplays[0].label!.Text, card.progressLabel.Text, card.progressBar.Value, card.complete)));
+                cards.Take(3).Select(card => (
+                    card.chapterDisplays[0].label!.Text,
+                    card.progressLabel.Text,
+                    card.progressBar.Value,
+                    card.complete)));
 
             game.Tap(cards[2]);
             game.Run(1);
@@ -59,8 +62,9 @@ public sealed class HomeTests
             game.SaveScreen("levels");
             LineLevel Row(int level) => game.Find<LineLevel>(row => row.Node.IsLive && row.Level == level);
             Assert.True(game.CanTap(Row(7777)));
-            Assert.Equal(("7777", "41", true), (Row(7776).levelText.Text, Row(7776).movesText.Text, Row(7776).noBoosterImage.IsActive));
-            Assert.Equal(Props.Star, Row(7776).icon.Picture);
+            var won = Row(7776);
+            Assert.Equal(("7777", "41", true), (won.levelText.Text, won.movesText.Text, won.noBoosterImage.IsActive));
+            Assert.Equal(Props.Star, won.icon.Picture);
 
             game.Tap(Row(7778));
             Assert.Equal(WindowId.Menu, Primary.instance.uiFactory.CurrentWindow);

@@ -25,9 +25,9 @@ public sealed class ProfileTests
 
         Play.In(folder, _ =>
         {
-            var (primary, progress) = (Primary.instance, Primary.instance.progressService.Progress);
+            var (windows, progress) = (Primary.instance.uiFactory, Primary.instance.progressService.Progress);
             Assert.Equal((level, level), (progress.MaxLevel, progress.CurrentLevel));
-            Assert.Equal(profile == UiProfile.Beginner ? WindowId.Game : WindowId.Menu, primary.uiFactory.CurrentWindow);
+            Assert.Equal(profile == UiProfile.Beginner ? WindowId.Game : WindowId.Menu, windows.CurrentWindow);
         });
     }
 

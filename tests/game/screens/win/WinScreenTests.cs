@@ -69,7 +69,8 @@ public sealed class WinScreenTests
         Play.In(folder, game =>
         {
             Assert.Equal(("Level 11", "3"), (game.AwaitHome().playText.Text, UiHome.instance.badge.xpText.Text));
-            Assert.True(Primary.instance.progressService.ChapterProgress.GetChapterLevel(9) is { Passed: true, Moves: > 0 });
+            var result = Primary.instance.progressService.ChapterProgress.GetChapterLevel(9);
+            Assert.True(result is { Passed: true, Moves: > 0 });
         });
     }
 
