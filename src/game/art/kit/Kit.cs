@@ -55,6 +55,9 @@ public static partial class Kit
     /// <summary>A plain sheet of colour over the whole parent, such as the dimming behind a pop-up.</summary>
     public static Image Sheet(SKColor color) => Group("sheet").Fill().Add(new Image { Color = color });
 
+    /// <summary>Rays that are meant to turn.</summary>
+    public static RayFan Rays(SKColor color, float size) => Group("rays").Size(size).Add(new RayFan { Color = color });
+
     public static Image Card(string name = "card", float radius = Surfaces.CardRadius) =>
         Picture(Surfaces.Card(radius)).Named(name);
 

@@ -15,7 +15,7 @@ public static class RankRewardPopup
             Kit.Tinted(Props.Glow, Palette.Gold.WithOpacity(0.55f)).Size(560),
             Kit.Picture(RankArt.Badge(1)).Scaled(BadgeScale).As(out var oldBadge),
             Kit.Picture(RankArt.Badge(2)).Scaled(BadgeScale).As(out var newBadge),
-            Effects.Emitter(Effects.Twinkle).Size(440),
+            Effects.Emitter(Effects.Twinkle with { Duration = 5 }).Size(440),
             Effects.Emitter(Effects.Firework));
 
         var content = Kit.Page("content").With(

@@ -5,13 +5,13 @@ public static class Celebration
 {
     private const float TitleRadius = 700;
     private const float OpenSeconds = 0.6f;
-    private const float TurnSeconds = 5;
+    private const float TurnSeconds = 4;
     private const float FirstSpeed = 22;
 
     /// <summary>Rays that open when they are shown and wheel to a halt, so that the screen can come to rest.</summary>
-    public static Image Sunburst(SKColor color, float size)
+    public static RayFan Sunburst(SKColor color, float size)
     {
-        var image = Kit.Tinted(Props.Rays, color).Named("rays").Size(size);
+        var image = Kit.Rays(color, size);
         var rays = image.Add(new Rays());
         var shine = new Clip("shine", TurnSeconds, time =>
         {

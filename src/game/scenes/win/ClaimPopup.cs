@@ -51,8 +51,7 @@ public static class ClaimPopup
 
     private static ClaimShowcase Showcase(string titleTerm, SKColor light)
     {
-        var rays = Kit.Tinted(Props.Rays, light.WithOpacity(0.7f)).Size(Kit.ContentWidth).AtY(ItemY)
-            .Add(new RayImage());
+        var rays = Kit.Rays(light.WithOpacity(0.7f), Kit.ContentWidth).AtY(ItemY).Add(new RayImage());
         var item = Kit.Card("item", 68).Size(ItemSize).AtY(ItemY).With(Kit.Picture(null).Fill(14).As(out var image));
         return new ClaimShowcase(Celebration.ArchedTitle(titleTerm).Wide(560).AtY(446).Node, rays, item.Node, image);
     }

@@ -1,9 +1,9 @@
 namespace Tovrin.Screens;
 
-/// <summary>Makes the rays of the image on its node wander round.</summary>
+/// <summary>Makes the rays that its node shows wander round.</summary>
 public sealed class Rays : Component
 {
-    private Image? m_image;
+    private Graphic? m_image;
     private float m_offset;
     private float m_offset_init;
 
@@ -17,7 +17,7 @@ public sealed class Rays : Component
         Destroy();
     }
 
-    protected override void OnStart() => (m_image, m_offset_init) = (Node.Get<Image>(), Node.Rotation);
+    protected override void OnStart() => (m_image, m_offset_init) = (Node.Get<Graphic>(), Node.Rotation);
 
     protected override void OnUpdate()
     {
@@ -30,7 +30,7 @@ public sealed class Rays : Component
         if (m_image == null)
             return;
 
-        m_image.Picture = null;
+        (m_image as Image)?.Picture = null;
         Node.Rotation = m_offset_init;
     }
 }
