@@ -7,7 +7,13 @@ public sealed class MenuWindow : Component, IWindow
 
     public Node Window => Node;
 
-    public void Construct(WindowType windowType) => WindowType = windowType;
+    public void Construct(WindowType windowType)
+    {
+        WindowType = windowType;
+        UiHome.instance.Construct();
+    }
+
+    public void Initialize() { }
 
     public void Show()
     {
