@@ -46,7 +46,7 @@ public static partial class Kit
         Group("button").Size(ContentWidth, 104).With(
             Card("face", 28).Fill().With(
                 Plate(color.Lighter(0.86f), 20).Size(68).Left(18).With(Icon(icon, color, 40)),
-                Label(TextStyles.Strong.Leftward(), term).FillHeight(4).FillWidth(106, 130),
+                Label(TextStyles.Strong.Leftward(), term).FillHeight(4).FillWidth(106, 140),
                 (end ?? Icon(Icons.Forward, Palette.Muted, 36)).Right(24)).As(out var face))
         .Add(new SoftLook(face.Node));
 
