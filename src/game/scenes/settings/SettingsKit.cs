@@ -42,7 +42,7 @@ internal static class SettingsKit
         Page(name).With(Kit.Column(Gap).Wide(Width).Top().With(content));
 
     public static Label Heading(string term) =>
-        Kit.Label(TextStyles.Title, term).FillWidth(Inset + Kit.TapSize + 12).Tall(HeadHeight - 24).Top(12);
+        Kit.Label(TextStyles.Title, term).FillWidth(Inset + Kit.TapSize + 12).Tall(HeadHeight - 48).Top(24);
 
     /// <summary>A round button for the panel's head, still to be put on its side.</summary>
     public static Button HeadButton(Picture icon) =>

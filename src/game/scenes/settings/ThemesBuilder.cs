@@ -12,6 +12,8 @@ public static class ThemesBuilder
     private const float TabsHeight = 92;
     private const float MarkerSize = 56;
 
+    private static readonly TextStyle TabStyle = TextStyles.Count with { Size = 26, Wraps = true };
+
     public static ThemesController Page()
     {
         var preview = new ThemePreview();
@@ -52,7 +54,7 @@ public static class ThemesBuilder
 
     private static SwitchButton Tab() =>
         Kit.Plate(Palette.Brand).Named("tab").FillHeight().As(out var plate)
-            .With(Kit.Label(TextStyles.Count with { Size = 26 }).FillHeight().FillWidth(12).As(out var text))
+            .With(Kit.Label(TabStyle).FillHeight().FillWidth(12).As(out var text))
             .Clickable()
             .Add(new SwitchButton
             {
