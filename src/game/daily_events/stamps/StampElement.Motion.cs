@@ -23,6 +23,9 @@ public sealed partial class StampElement
     /// <summary>Puffs as the lock gives way.</summary>
     public required ParticleEmitter sparkles { get; init; }
 
+    /// <summary>Sets the slice off from the picture behind it while it is held forward.</summary>
+    public required Node frame { get; init; }
+
     public bool IsOpening => _openingRoutine is { IsRunning: true };
 
     private IEnumerable<Wait> Open()
@@ -35,6 +38,7 @@ public sealed partial class StampElement
 
         _soundService.PlayOneShot(SoundId.EventRewardReceived, haptic: true);
         sparkles.Play();
+        frame.IsActive = true;
         MoveTo(Vector2.Zero, OpenedScale);
         ShowSlice();
         yield return Wait.Seconds(tweenSpeed * 2);
@@ -42,6 +46,7 @@ public sealed partial class StampElement
         MoveTo(defaultPosition, scale: 1);
         yield return Wait.Seconds(tweenSpeed);
 
+        frame.IsActive = false;
         _openingRoutine = null;
         _controller.CheckEnvelope();
     }
@@ -62,6 +67,7 @@ public sealed partial class StampElement
     private void StopOpening()
     {
         _openingRoutine?.Stop();
+        frame.IsActive = false;
         StopMoving();
     }
 

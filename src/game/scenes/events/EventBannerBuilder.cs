@@ -4,7 +4,7 @@ namespace Tovrin.Scenes;
 public static class EventBannerBuilder
 {
     private const float Inset = 40;
-    private const float TextWidth = 340;
+    private const float TextWidth = 326;
 
     // The unlock clip: the carousel brings the banner round, the padlock rattles and bursts, the controls appear.
     private const float RattleStart = 0.5f;
@@ -22,7 +22,7 @@ public static class EventBannerBuilder
             Line(TextStyles.Caption, "label.event.monthly").Top(24),
             Line(TextStyles.Title with { Wraps = false, MinSize = 22 }, eventId.TitleTerm()).Top(56),
             Countdowns.OnBanner(eventId).Left(Inset).Top(130).Inactive().As(out var timer),
-            PlayButton(eventId, ink).Left(Inset).Bottom(32).Inactive().As(out var play),
+            PlayButton(eventId, ink).Left(Inset).Bottom(36).Inactive().As(out var play),
             Cover(out var padlock, out var levelText).As(out var cover),
             Effects.Emitter(Effects.Puff with { Burst = 26 }, playsWhenEnabled: false).Size(120).At(184, 0)
                 .As(out var sparkles));
@@ -54,12 +54,12 @@ public static class EventBannerBuilder
 
     private static PlayEventMenuButton PlayButton(EventId eventId, SKColor ink)
     {
-        var style = TextStyles.Button.In(ink) with { Size = 32 };
-        return Kit.Button(Palette.Card, 32, Kit.Row(10).With(
+        var style = TextStyles.Button.In(ink);
+        return Kit.Button(Palette.Card, 30, Kit.Row(10).With(
                 Kit.Icon(Icons.Check, Palette.Go, 36).As(out var check),
                 Kit.Word(style, "label.play", maxWidth: 200).As(out var play),
                 Kit.Word(style, "label.event.won", maxWidth: 166).As(out var won)))
-            .Size(240, 92)
+            .Size(250, 96)
             .Clickable()
             .Add(new PlayEventMenuButton
             {

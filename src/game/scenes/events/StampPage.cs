@@ -41,6 +41,7 @@ public static class StampPage
             var (row, column) = Math.DivRem(index, CellsAcross);
             var place = (new Vector2(column, row) - new Vector2((CellsAcross - 1) / 2f)) * CellArt.Side;
             var cell = Kit.Group("cell").Size(CellArt.Side).At(place.X, -place.Y).With(
+                Kit.Card("frame", radius: 6).Fill(-5).Inactive().As(out var frame),
                 Kit.Picture(CellArt.Tile).As(out var back).With(
                     Kit.Icon(Icons.Lock, Palette.TextOnColor, 56).AtY(15).As(out var locker),
                     Kit.Picture(null).Size(CellArt.PipsWidth, CellArt.PipsHeight).AtY(-32).As(out var mark)));
@@ -65,6 +66,7 @@ public static class StampPage
                 strength = BounceScale,
                 tweenSpeed = OpeningPace,
                 sparkles = sparkles,
+                frame = frame.Node,
             });
         }
     }

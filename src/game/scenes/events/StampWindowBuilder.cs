@@ -5,6 +5,7 @@ public static class StampWindowBuilder
 {
     private const float TimerTop = Kit.TopGap + Kit.TopBarHeight + 14;
     private const float BodyTop = TimerTop + Kit.TapSize;
+    private const float BodyBottom = 130;
     private const float PagesHeight = 664;
 
     public static EventStampWindow Build()
@@ -16,12 +17,12 @@ public static class StampWindowBuilder
         var window = Kit.Group("event stamps").Fill().Blocking().Inactive().With(
             Kit.Backdrop(EventArt.Backdrop).As(out var backdrop),
             Kit.Page().With(
-                Kit.Group("body").FillWidth().FillHeight(BodyTop, Kit.Margin).With(
-                    Kit.Column(0).FillWidth().With(
+                Kit.Group("body").FillWidth().FillHeight(BodyTop, BodyBottom).With(
+                    Kit.Column(10).FillWidth().With(
+                        Legend(),
                         pages,
                         Paging.Bar(pages, stamps.Length),
-                        Legend(),
-                        Kit.Group("actions").FillWidth().Tall(140).With(
+                        Kit.Group("actions").FillWidth().Tall(220).With(
                             Kit.BigButton(Palette.Go, out _, "label.play").Clickable().As(out var play),
                             Kit.BigButton(Palette.Brand, out _, "label.event.leave").Clickable().As(out var leave)))),
                 Kit.TopBar(out var title).With(
@@ -46,12 +47,12 @@ public static class StampWindowBuilder
         });
     }
 
-    private static StackLayout Legend() => Kit.Row(26).Named("legend").Tall(76).With(
+    private static StackLayout Legend() => Kit.Row(30).Named("legend").Tall(48).With(
         LegendEntry(EventDifficultyId.Light, "label.event.light"),
         LegendEntry(EventDifficultyId.Medium, "label.event.medium"),
         LegendEntry(EventDifficultyId.Hard, "label.event.hard"));
 
-    private static StackLayout LegendEntry(EventDifficultyId difficulty, string term) => Kit.Row(10).AtY(6).With(
+    private static StackLayout LegendEntry(EventDifficultyId difficulty, string term) => Kit.Row(10).With(
         Kit.Plate(EventAssets.DifficultyColors[difficulty], 10).Size(58, 32).With(
             Kit.Picture(EventAssets.DifficultyMarks[difficulty]).Fill(8)),
         Kit.Word(TextStyles.Caption.In(Palette.Text), term, maxWidth: 128));

@@ -1,0 +1,100 @@
+namespace Tovrin.Tests;
+
+public class StampWindowTests
+{
+    [Fact]
+    public void The_first_visit_explains_the_rules_once_and_offers_the_first_stamp_only() => Play.Fresh(
+        game =>
+        {
+            var window = game.OpenStamps();
+            game.AwaitPopup(WindowId.HowToPlayEvent);
+            game.SaveScreen("event-how-to-play");
+            game.Click<NextPopupButton>();
+            game.Click<NextPopupButton>();
+            game.Click<ClosePopupButton>(button => button.Node.Name != "close");
+            Assert.Equal([false, true, true, true], window.stampControllers.Select(stamp => stamp.stampBlocked.IsLive));
+
+            game.Click<Button>(button => button.Node.Name == "next");
+            Assert.Equal((1, false), (window.pageScroller.CurrentPage, window.eventPlayButton.Node.IsLive));
+            game.Run(1);
+            game.SaveScreen("event-stamp-covered");
+            game.Click(window.Node.Find<PageDots>()!.Buttons[0]);
+            Assert.Equal((0, true), (window.pageScroller.CurrentPage, window.eventPlayButton.Node.IsLive));
+
+            game.Back();
+            game.OpenStamps();
+            Assert.Equal(WindowId.None, Primary.instance.uiFactory.CurrentPopup);
+        },
+        setup => setup.WithEvents().Preferences[EventStampWindow.EventHowToPlayKey] = 0);
+
+    [Fact]
+    public void Only_a_closed_cell_can_be_selected_and_a_win_opens_it() => Play.Fresh(
+        game =>
+        {
+            var cells = game.OpenStamps().stampControllers[0].stampElement;
+            Assert.Equal(5, Selected(cells));
+            game.Click(cells[10]);
+            game.Click(cells[2]);
+            Assert.Equal((10, 10), (Selected(cells), game.Events().CurrentLevel));
+            game.SaveScreen("event-stamp");
+
+            game.WinEventCell();
+            game.RunUntil(() => cells[10].Node.Scale.X == 3);
+            game.SaveScreen("event-cell-opening");
+            game.RunUntil(() => !cells[10].IsOpening);
+            Assert.Equal([0, 1, 2, 3, 4, 10], cells.Where(cell => cell.IsOpen).Select(cell => cell.index));
+            Assert.Same(EventArt.Slice(3, 0, 10), cells[10].backImage.Picture);
+            Assert.Equal(5, Selected(cells));
+        },
+        setup => setup.WithEvents().WithOpenCells(5));
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.0f)] // So late that the opening ends behind the white cover.
+    public void Leaving_while_the_last_cell_opens_keeps_the_envelope_for_the_next_visit(float seconds) => Play.Fresh(
+        game =>
+        {
+            var window = game.OpenStamps();
+            game.WinEventCell();
+            window.pageScroller.PreviousPage();
+            window.pageScroller.NextPage();
+            Assert.False(window.eventPlayButton.Node.IsLive);
+
+            game.Run(seconds);
+            game.Back();
+            game.Run(4);
+            Assert.False(game.Events().GetShowedEnvelope(2));
+            CollectOwedEnvelope(game);
+        },
+        setup => setup.WithEvents().WithOpenCells(31));
+
+    [Fact]
+    public void Quitting_while_the_last_cell_opens_keeps_the_envelope_for_the_next_run()
+    {
+        using var folder = new TemporaryFolder();
+        Play.In(
+            folder,
+            game =>
+            {
+                game.OpenStamps();
+                game.WinEventCell();
+            },
+            setup => setup.WithEvents().WithOpenCells(31));
+        Play.In(folder, CollectOwedEnvelope);
+    }
+
+    private static void CollectOwedEnvelope(HeadlessGame game)
+    {
+        var window = game.OpenStamps();
+        game.AwaitPopup(WindowId.Envelope);
+        Assert.Same(EventArt.Stamp(3, 1), game.Find<EnvelopePopup>().stampImage.Picture);
+        Assert.True(game.Find<ParticleAnimation>().particleSystem.IsPlaying);
+        game.SaveScreen("event-envelope");
+
+        game.Back();
+        Assert.Equal((2, true), (window.pageScroller.CurrentPage, window.eventPlayButton.Node.IsLive));
+        Assert.Equal((3, 0), (game.Events().CurrentStampIndex, Selected(window.stampControllers[2].stampElement)));
+    }
+
+    private static int Selected(StampElement[] cells) => cells.Single(cell => cell.backImage.Color == cell.activeColor).index;
+}
