@@ -11,7 +11,7 @@ public static class EventDriving
         return setup;
     }
 
-    /// <summary>Opens an event's first cells, stamp after stamp. Each complete stamp's envelope has been seen.</summary>
+    /// <summary>Opens an event's first cells, stamp after stamp. Complete stamps have had their envelopes.</summary>
     public static GameSetup WithOpenCells(this GameSetup setup, int cells, int month = 3, int year = 2026)
     {
         var key = $"{EventData.EventKey}/{year}/{month}";
@@ -42,6 +42,25 @@ public static class EventDriving
     {
         game.Click(game.ShowEventBanner().playEventMenuButtons);
         return game.AwaitWindow<EventStampWindow>();
+    }
+
+    public static EventStampWindow AcceptInvitation(this HeadlessGame game)
+    {
+        game.Click<Button>(button => button.Node.Name == "play" && button.Node.FindAbove<EventPopup>() != null);
+        return game.AwaitWindow<EventStampWindow>();
+    }
+
+    /// <summary>Plays for the selected cell and wins. It ends as the cell begins to open.</summary>
+    public static void WinEventCell(this HeadlessGame game, Action? whilePlaying = null)
+    {
+        var w = Primary.instance.uiFactory;
+        w.Hide(WindowId.EventStamp);
+        game.Run(0.5f);
+        whilePlaying?.Invoke();
+        game.Events().NeedToShowSliceAnimation = true;
+        game.Events().SetWin();
+        w.Show(WindowId.EventStamp);
+        game.AwaitWindow<EventStampWindow>();
     }
 
     /// <summary>Waits for a pop-up of the window service to come to rest.</summary>

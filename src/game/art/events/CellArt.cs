@@ -18,8 +18,9 @@ public static class CellArt
     /// <summary>A number of white dots, up to three.</summary>
     public static Picture Pips(int count) => new(PipsWidth, PipsHeight, canvas =>
     {
+        var first = (PipsWidth - (count - 1) * PipPitch) / 2;
         for (var pip = 0; pip < count; pip++)
-            canvas.Disc(PipsWidth / 2 + (pip - (count - 1) / 2f) * PipPitch, PipsHeight / 2, PipsHeight / 2, SKColors.White);
+            canvas.Disc(first + pip * PipPitch, PipsHeight / 2, PipsHeight / 2, SKColors.White);
     });
 
     internal static void PaintTile(SKCanvas canvas, SKColor color)

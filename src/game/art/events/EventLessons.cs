@@ -78,8 +78,8 @@ public static class EventLessons
             {
                 var top = TubeArt.InnerBottom - (slot + 1) * Layer;
                 canvas.Box(0, top, TubeArt.Width, Layer + 1, 0, BallArt.Color(color));
-                var emblem = SKRect.Create(box.MidX - EmblemSide / 2, top + (Layer - EmblemSide) / 2, EmblemSide, EmblemSide);
-                BallArt.Emblem(color).Paint(canvas, emblem);
+                var corner = new SKPoint(box.MidX - EmblemSide / 2, top + (Layer - EmblemSide) / 2);
+                BallArt.Emblem(color).Paint(canvas, SKRect.Create(corner, new SKSize(EmblemSide, EmblemSide)));
             }
         }
 

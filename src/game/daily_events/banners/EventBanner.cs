@@ -1,6 +1,6 @@
 namespace Tovrin.DailyEvents;
 
-/// <summary>An event's card on the menu: covered until the player has come far enough, then a way into the event.</summary>
+/// <summary>An event's card on the menu: covered up to a certain level, then a way into the event.</summary>
 public sealed class EventBanner : Component
 {
     public const string EventUnlockedKey = "EventUnlockedKey";
@@ -16,7 +16,7 @@ public sealed class EventBanner : Component
     public required Node locked { get; init; }
     public required UnlockLevelText unlockLevelText { get; init; }
 
-    /// <summary>Disabled at rest. Its unlock clip takes the cover off and ends in <see cref="UnlockAnimationEnded"/>.</summary>
+    /// <summary>Disabled at rest. Its clip lifts the cover and ends in <see cref="UnlockAnimationEnded"/>.</summary>
     public required ClipPlayer m_animator { get; init; }
 
     public EventId eventId { get; private set; }

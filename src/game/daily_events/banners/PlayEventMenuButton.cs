@@ -1,6 +1,6 @@
 namespace Tovrin.DailyEvents;
 
-/// <summary>The event banner's button into the stamp window. It wears a check mark once the event is complete.</summary>
+/// <summary>The event banner's button into the stamp window, ticked once the event is complete.</summary>
 public sealed class PlayEventMenuButton : WindowButton, ISettingsWriter
 {
     private IPersistentProgressService _progressService = null!;

@@ -6,6 +6,9 @@ public sealed class EventTimer : EventCountdown
     /// <summary>The event it counts down; <see cref="EventId.None"/> means whichever is in play.</summary>
     public EventId eventId { get; init; }
 
+    /// <summary>Holds the figures, and is hidden when there is nothing to count.</summary>
+    public required Node Face { get; init; }
+
     public required Label dayText { get; init; }
     public required Label hourText { get; init; }
     public required Label minText { get; init; }
@@ -24,6 +27,7 @@ public sealed class EventTimer : EventCountdown
 
     public void StartTimer(bool active)
     {
+        Face.IsActive = active;
         if (active)
             CountDownTo(Event.EndDate);
     }

@@ -1,6 +1,6 @@
 namespace Tovrin.DailyEvents;
 
-/// <summary>Shows the event in play as four stamps on four pages, and leads into the game for the chosen cell.</summary>
+/// <summary>Shows the event in play as four stamps on four pages, and leads into its games.</summary>
 public sealed class EventStampWindow : Component, IWindow
 {
     public const string EventHowToPlayKey = "EventHowToPlay";

@@ -1,6 +1,6 @@
 namespace Tovrin.DailyEvents;
 
-/// <summary>One cell of a stamp: a lock that can be selected and played for, and then its slice of the picture.</summary>
+/// <summary>One cell of a stamp: a lock to select and play for, and then its slice of the picture.</summary>
 public sealed partial class StampElement : ButtonBase
 {
     private IPersistentProgressService _progressService = null!;

@@ -25,7 +25,8 @@ public static class EventAssets
     public static readonly Dictionary<EventDifficultyId, Picture> DifficultyMarks =
         Enum.GetValues<EventDifficultyId>().ToDictionary(id => id, id => CellArt.Pips((int)id));
 
-    private static Dictionary<EventId, T> ByEvent<T>(Func<int, T> value) => Ids.ToDictionary(id => id, id => value((int)id));
+    private static Dictionary<EventId, T> ByEvent<T>(Func<int, T> value) =>
+        Ids.ToDictionary(id => id, id => value((int)id));
 
     private static T[] ByStamp<T>(Func<int, T> value) => Series.Of(EventArt.StampCount, value);
 }

@@ -13,7 +13,7 @@ public static class EventsPage
         if (Director.Find<BannerController>() is not { } banners)
             return Bench.Section(Heading, Bench.Text("Open this page again once the game has started."));
 
-        var field = Kit.Group("event number").FillHeight().FillWidth(28).Add(new InputField(TextStyles.Strong.Leftward()));
+        var field = Kit.Group("month").FillHeight().FillWidth(28).Add(new InputField(TextStyles.Strong.Leftward()));
         var button = Bench.Button("Show", null).Add(new DebugEventButton { inputField = field });
         button.Construct(banners);
         return Bench.Section(
@@ -31,7 +31,13 @@ public static class EventsPage
                 Kit.Picture(null).Size(80).Top(14).As(out var image),
                 Kit.Label(TextStyles.Strong).FillWidth().Bottom(6).As(out var number),
                 Kit.Icon(Icons.Check, Palette.Go, 36).Bottom(10).As(out var check))
-            .Add(new EventCellElement { Index = index, eventImage = image, numberText = number, checkMark = check.Node });
+            .Add(new EventCellElement
+            {
+                Index = index,
+                eventImage = image,
+                numberText = number,
+                checkMark = check.Node,
+            });
 
         var left = index + 1;
         cell.SetImage(EventArt.Token(index + 1));

@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>Builds one page of the stamp window: a stamp's paper with its cells, its whole picture and its cover.</summary>
+/// <summary>Builds one page of the stamp window: a stamp's cells, its whole picture and its cover.</summary>
 public static class StampPage
 {
     private const int CellsAcross = 4;
@@ -28,11 +28,12 @@ public static class StampPage
 
         var cells = Series.Of(EventData.CellCount, Cell);
         basePanel.With(cells);
+        var full = new StampFull { image = whole, blockedImage = glimpse, stampConfig = EventAssets.Stamps };
         return page.Add(new StampController
         {
             Index = stamp,
             stampElement = cells,
-            stampFull = whole.Add(new StampFull { image = whole, blockedImage = glimpse, stampConfig = EventAssets.Stamps }),
+            stampFull = whole.Add(full),
             stampBlocked = cover,
         });
 

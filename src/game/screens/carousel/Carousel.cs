@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>Shows one of a row of cards at a time, and slides to another when its turn comes or its dot is tapped.</summary>
+/// <summary>Shows one of a row of cards at a time, and slides to another in turn or by its dot.</summary>
 public sealed class Carousel : Component, IHoverHandler
 {
     private const float SlideSeconds = 0.45f;
@@ -68,7 +68,7 @@ public sealed class Carousel : Component, IHoverHandler
 
     private void Stay() => _staysUntil = Clock.GameTime + LeastStaySeconds;
 
-    /// <summary>Cards fade as they leave, so that in a wide window none is seen to be cut off at the page's edge.</summary>
+    /// <summary>Cards fade as they leave, or a wide window would show them cut off at the page's edge.</summary>
     private void Place(float position)
     {
         _position = position;

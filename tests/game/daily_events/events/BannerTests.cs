@@ -63,7 +63,8 @@ public class BannerTests
             {
                 game.Time.UtcNow = new DateTimeOffset(now, TimeSpan.Zero);
                 game.Run(1.1f);
-                return $"{banner.dayText.Text} {banner.hourText.Text} {banner.minText.Text} {invitation.timerText.Text}";
+                Label[] labels = [banner.dayText, banner.hourText, banner.minText, invitation.timerText];
+                return string.Join(' ', labels.Select(label => label.Text));
             }
 
             var end = new DateTime(2026, 4, 1);

@@ -96,5 +96,6 @@ public class StampWindowTests
         Assert.Equal((3, 0), (game.Events().CurrentStampIndex, Selected(window.stampControllers[2].stampElement)));
     }
 
-    private static int Selected(StampElement[] cells) => cells.Single(cell => cell.backImage.Color == cell.activeColor).index;
+    private static int Selected(StampElement[] cells) =>
+        cells.Single(cell => cell.backImage.Color == cell.activeColor).index;
 }
