@@ -53,13 +53,10 @@ public static class EventDriving
     /// <summary>Plays for the selected cell and wins. It ends as the cell begins to open.</summary>
     public static void WinEventCell(this HeadlessGame game, Action? whilePlaying = null)
     {
-        var w = Primary.instance.uiFactory;
-        w.Hide(WindowId.EventStamp);
-        game.Run(0.5f);
+        game.Click<EventPlayButton>();
+        game.WaitForBoard();
         whilePlaying?.Invoke();
-        game.Events().NeedToShowSliceAnimation = true;
-        game.Events().SetWin();
-        w.Show(WindowId.EventStamp);
+        game.WinLevel();
         game.AwaitWindow<EventStampWindow>();
     }
 

@@ -3,7 +3,8 @@ namespace Tovrin.DailyEvents;
 // The two pop-ups that the menu opens unasked. Each is marked as shown only when it can really be seen.
 public sealed partial class BannerController
 {
-    public const string NeedToShowRatePopupKey = "NeedToShowRatePopup";
+    /// <summary>Shared with the play window, which asks at a level: whichever comes first asks for both.</summary>
+    public const string NeedToShowRatePopupKey = GameWindow.NeedToShowRatePopupKey;
 
     /// <summary>False while the menu is leaving for another window, or lies under a pop-up.</summary>
     private bool IsMenuFree =>

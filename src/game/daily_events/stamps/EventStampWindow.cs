@@ -15,6 +15,7 @@ public sealed class EventStampWindow : Component, IWindow
     public required DefaultBackButton defaultBackButton { get; init; }
 
     public required AwardsButton awardsButton { get; init; }
+    public required BackgroundEvent backgroundEvent { get; init; }
     public required HowToPlayButton howToPlayButton { get; init; }
     public required EventPlayButton eventPlayButton { get; init; }
     public required Label eventTitleText { get; init; }
@@ -39,6 +40,7 @@ public sealed class EventStampWindow : Component, IWindow
         backButton.Construct(uiFactory);
         awardsButton.Construct(uiFactory);
         defaultBackButton.Construct(uiFactory);
+        backgroundEvent.Construct(progressService);
         eventTimer.Construct(progressService);
         howToPlayButton.Construct(progressService, uiFactory);
         eventPlayButton.Construct(progressService, uiFactory, ads);
@@ -65,6 +67,7 @@ public sealed class EventStampWindow : Component, IWindow
     {
         var isComplete = Event.IsPassed();
         endText.IsActive = !isComplete;
+        backgroundEvent.Initialize();
         howToPlayButton.Initialize();
         eventPlayButton.Initialize();
         defaultBackButton.Node.IsActive = isComplete;

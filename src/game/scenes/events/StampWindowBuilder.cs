@@ -15,7 +15,7 @@ public static class StampWindowBuilder
         var pages = Kit.Pages(stamps).FillWidth().Tall(PagesHeight);
 
         var window = Kit.Group("event stamps").Fill().Blocking().Inactive().With(
-            Kit.Backdrop(EventArt.Backdrop).As(out var backdrop),
+            EventBackdrop.Build().As(out var backdrop),
             Kit.Page().With(
                 Kit.Group("body").FillWidth().FillHeight(BodyTop, BodyBottom).With(
                     Kit.Column(10).FillWidth().With(
@@ -37,6 +37,7 @@ public static class StampWindowBuilder
             backButton = back.Add(new DefaultBackButton { windowId = WindowId.EventStamp }),
             defaultBackButton = leave.Add(new DefaultBackButton { windowId = WindowId.EventStamp }),
             awardsButton = awards.Add(new AwardsButton()),
+            backgroundEvent = backdrop,
             howToPlayButton = help.Add(new HowToPlayButton { windowId = WindowId.HowToPlayEvent }),
             eventPlayButton = play.Add(new EventPlayButton { pageScroller = pages }),
             eventTitleText = title,

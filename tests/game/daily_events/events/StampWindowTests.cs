@@ -38,7 +38,7 @@ public class StampWindowTests
             Assert.Equal((10, 10), (Selected(cells), game.Events().CurrentLevel));
             game.SaveScreen("event-stamp");
 
-            game.WinEventCell();
+            game.WinEventCell(whilePlaying: () => game.SaveScreen("event-game"));
             game.RunUntil(() => cells[10].Node.Scale.X == 3);
             game.SaveScreen("event-cell-opening");
             game.RunUntil(() => !cells[10].IsOpening);
