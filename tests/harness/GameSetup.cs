@@ -1,14 +1,26 @@
+using Tovrin.Desktop;
+
 namespace Tovrin.Harness;
 
 /// <summary>What a test may arrange before the game starts.</summary>
-public sealed class GameSetup(string dataFolder) : IDisposable
+public sealed class GameSetup : IDisposable
 {
+    public GameSetup(string dataFolder)
+    {
+        World = new Surroundings(dataFolder);
+        Boards = new HarnessBoards(World);
+        World.Web.Answer = Boards.Answer;
+    }
+
     /// <summary>The clock, the device, the network and the log.</summary>
-    public Surroundings World { get; } = new(dataFolder);
+    public Surroundings World { get; }
+
+    public HarnessBoards Boards { get; }
 
     public LaunchOptions Options { get; set; } = new()
     {
-        LeaderboardAddress = "https://boards.test",
+        LeaderboardAddress = EmbeddedLeaderboard.Address,
+        LeaderboardIsEmbedded = true,
         Scrambling = new ScramblingConstants(0, 15, 2, 5, 7, 3, 5),
     };
 
@@ -46,7 +58,11 @@ public sealed class GameSetup(string dataFolder) : IDisposable
         return this;
     }
 
-    public void Dispose() => World.Dispose();
+    public void Dispose()
+    {
+        Boards.Dispose();
+        World.Dispose();
+    }
 
     internal Platform CreatePlatform()
     {

@@ -8,13 +8,15 @@ public sealed class HeadlessGame : HeadlessStage
     public HeadlessGame(GameSetup setup)
         : base(GameProcess.Start(setup.CreatePlatform(), setup.Options, setup.Services), setup.World.Time)
     {
-        World = setup.World;
+        (World, Boards) = (setup.World, setup.Boards);
         Stage.Viewport.Resize(setup.Window.Width, setup.Window.Height);
         if (setup.WaitsForBoot)
             RunUntil(() => HasBooted);
     }
 
     public Surroundings World { get; }
+
+    public HarnessBoards Boards { get; }
 
     /// <summary>Whether the first screen is up, with the splash and the fade into it gone.</summary>
     public bool HasBooted =>

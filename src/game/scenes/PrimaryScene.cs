@@ -52,6 +52,7 @@ public static class PrimaryScene
 
         // Leaderboard and ranks
         layers.OlderPopups.With(RanksScreen.Build(), RankRewardPopup.Build());
+        layers.OlderPopups.With(LeaderboardScreen.Build(), CountryChooser.Build(), MedalsScreen.Build());
 
         // Notices
         layers.OlderPopups.Hold(NoAdBuilder.Older());

@@ -26,6 +26,11 @@ public sealed class DataPrimary
 
     public required Func<BackgroundButton> pf_theme_background_button { get; init; }
 
+    public required Func<NotifyLastWeek> pf_notify_last_week { get; init; }
+
+    /// <summary>The pop-up <see cref="UiLastMonth"/>.</summary>
+    public required AssetReference ui_last_month { get; init; }
+
     /// <summary>The boosters' icons.</summary>
     public required Atlas atlas_ui_high { get; init; }
 

@@ -23,6 +23,12 @@ public sealed class ManagerLeaderboard : Component
 
     public static ManagerLeaderboard instance { get; private set; } = null!;
 
+    /// <summary>Whether a request is worth making: a server in this process or on this machine needs no network.</summary>
+    public static bool IsReachable =>
+        Launcher.Options.LeaderboardIsEmbedded
+        || new Uri(Launcher.Options.LeaderboardAddress).IsLoopback
+        || App.Device.IsOnline;
+
     /// <summary>Announces the country and the nickname. The request's text comes back with the answer.</summary>
     public void setUser(string a_request) => StartRoutine(_setUserRoutine(a_request));
 

@@ -27,7 +27,7 @@ public static class Lists
         footer?.Inactive().SetParent(content);
         return view.Add(new GridScroller
         {
-            cell = () => cell().Size(size.X, size.Y),
+            cell = cell,
             col = columns,
             minsizex = size.X,
             minsizey = size.Y,

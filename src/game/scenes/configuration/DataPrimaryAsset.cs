@@ -24,6 +24,8 @@ public static class DataPrimaryAsset
         atlas_bg_thumbs = Atlases.Numbered("thumb-bg-", BackgroundArt.Count, BackgroundArt.Thumb),
         pf_theme_background_button = ThemesBuilder.BackgroundTile,
         atlas_flags = FlagArt.Atlas,
+        pf_notify_last_week = PeriodNotices.LastWeek,
+        ui_last_month = PeriodNotices.RegisterLastMonth(),
         atlas_ranks = Atlases.Numbered("", RankArt.Count, RankArt.Badge, first: 1),
         sprite_medals = [.. Enumerable.Range(0, MedalArt.Count).Select(MedalArt.Medal)],
         sprite_events_invit = [.. Enumerable.Range(1, EventArt.EventCount).Select(EventArt.Invitation)],

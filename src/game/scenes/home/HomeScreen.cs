@@ -22,7 +22,8 @@ public static class HomeScreen
             Kit.Group("content").Fill().As(out var homeContent).With(
                 HomeCarousel.Build(BannerHeight, DotsBand).Top(BannerTop).As(out var slider),
                 Kit.Row(HomeTiles.Gap).Named("tiles").Tall(HomeTiles.Height).Top(TilesTop).With(
-                    HomeTiles.Rank().As(out var badge)),
+                    HomeTiles.Rank().As(out var badge),
+                    LeaderboardTile.Build().As(out var leaderboard)),
                 BallParade.Build().FillHeight(TilesTop + HomeTiles.Height, PlayBottom + PlayHeight),
                 Kit.Group("buttons").Size(Kit.ContentWidth, PlayHeight).Bottom(PlayBottom).As(out var homeButtons).With(
                     Kit.BigButton(Palette.Go, out var playText).Named("play").Standard(() => Home.onPlay())
@@ -50,6 +51,7 @@ public static class HomeScreen
                 buttons = [homeButton, chaptersButton],
                 slider = slider,
                 badge = badge,
+                leaderboard = leaderboard,
                 homeButtons = homeButtons,
                 playButton = play,
                 playText = playText,

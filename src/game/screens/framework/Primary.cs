@@ -74,6 +74,7 @@ public sealed partial class Primary : Component
     {
         Core.instance.Add(new Game()).init();
         uiRootInteractable = true;
+        StartLeaderboard();
     }
 
     /// <summary>Opens a level: the next one to pass as the main game, any other as a chapter replay.</summary>
@@ -108,10 +109,12 @@ public sealed partial class Primary : Component
     {
         RemoveListeners();
         ManagerGlobal.instance?.resizeEvent += _resize;
+        AddLeaderboardListeners();
     }
 
     private void RemoveListeners()
     {
         ManagerGlobal.instance?.resizeEvent -= _resize;
+        RemoveLeaderboardListeners();
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class UiHome
     private static readonly Easing Spring = Ease.OutElastic(amplitude: 1.2f, period: 0.25f);
 
     /// <summary>The cards of the home tab.</summary>
-    private Node[] FadingCards => [slider.Node, badge.Node];
+    private Node[] FadingCards => [slider.Node, leaderboard.Node, badge.Node];
 
     private void _launchAnim()
     {

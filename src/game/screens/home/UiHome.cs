@@ -20,6 +20,8 @@ public sealed partial class UiHome : UiBase
     public required Node[] tabs { get; init; }
     public required TabButton[] buttons { get; init; }
     public required BannerController slider { get; init; }
+    public required HomeLeaderboard leaderboard { get; init; }
+
     public required HomeBadge badge { get; init; }
     public required Node homeButtons { get; init; }
     public required StandardButton playButton { get; init; }
@@ -132,6 +134,7 @@ public sealed partial class UiHome : UiBase
 
     private void _updateTab0()
     {
+        leaderboard.updateDisplay();
         badge.updateDisplay();
         slider.Initialize();
         _updateText();

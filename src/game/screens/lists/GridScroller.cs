@@ -13,20 +13,23 @@ public class GridBase : RecycledItem<GridBase.IGridBaseData>
     public GridScroller scroller { get; internal set; } = null!;
 }
 
+/// <summary>A kind of cell: how one is made, how many stand side by side, and how large each is.</summary>
+public sealed record GridCells(Func<GridBase> Build, int Columns, Vector2 Size);
+
 /// <summary>A recycling grid: a fixed number of columns of equal cells.</summary>
 public sealed class GridScroller : RecyclingScroller<GridBase, GridBase.IGridBaseData>
 {
     /// <summary>Makes a cell.</summary>
-    public required Func<GridBase> cell { get; init; }
+    public required Func<GridBase> cell { get; set; }
 
     /// <summary>A child of the content that follows the last line, and is hidden while there is none.</summary>
     public Node? atBottom { get; init; }
 
-    public int col { get; init; } = 2;
+    public int col { get; set; } = 2;
 
-    public required float minsizex { get; init; }
+    public required float minsizex { get; set; }
 
-    public required float minsizey { get; init; }
+    public required float minsizey { get; set; }
 
     public float spacex { get; init; }
 
@@ -37,6 +40,13 @@ public sealed class GridScroller : RecyclingScroller<GridBase, GridBase.IGridBas
     protected override float Pitch => minsizey + spacey;
 
     public void clearData() => setData(Array.Empty<GridBase.IGridBaseData>());
+
+    /// <summary>Changes the kind of cell, and with it the list's width. Set the data afterwards.</summary>
+    public void setCells(GridCells a_cells)
+    {
+        (cell, col, minsizex, minsizey) = (a_cells.Build, a_cells.Columns, a_cells.Size.X, a_cells.Size.Y);
+        list.Wide(col * (minsizex + spacex) - spacex);
+    }
 
     protected override float LayOut()
     {
@@ -57,7 +67,7 @@ public sealed class GridScroller : RecyclingScroller<GridBase, GridBase.IGridBas
 
     protected override GridBase CreateItem(int number)
     {
-        var made = cell().Named($"instance{number}");
+        var made = cell().Size(minsizex, minsizey).Named($"instance{number}");
         made.scroller = this;
         return made;
     }

@@ -21,10 +21,13 @@ public abstract class RecyclingScroller<TItem, TData> : Component, IArranger whe
     private readonly List<TItem> m_instances = [];
 
     /// <summary>The margin above the first line.</summary>
-    public float top { get; init; }
+    public float top { get; set; }
 
     /// <summary>The margin below the last line.</summary>
     public float bottom { get; init; }
+
+    /// <summary>What scrolls.</summary>
+    public Node list => m_scrollrect.Content;
 
     protected ScrollView m_scrollrect =>
         field ??= Node.Get<ScrollView>() ?? throw new InvalidOperationException($"{Node} has no scroll view.");

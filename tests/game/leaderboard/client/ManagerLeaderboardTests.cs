@@ -1,5 +1,3 @@
-using Tovrin.Boards;
-
 namespace Tovrin.Tests;
 
 public class ManagerLeaderboardTests
@@ -8,10 +6,6 @@ public class ManagerLeaderboardTests
     public void The_real_server_understands_every_request() => Play.Fresh(
         game =>
         {
-            var database = Path.Combine(App.DataFolder, "boards.db");
-            using var server = new BoardService(database, game.Time, Scrambling.Default);
-            game.World.Web.Answer = (address, body) =>
-                Task.FromResult(new WebAnswer(server.Answer(new Uri(address).AbsolutePath, body!)));
             var client = ManagerLeaderboard.instance;
             var answers = new List<string?>();
             void Keep(Dictionary<string, object?>? answer) => answers.Add(Json.Serialize(answer));

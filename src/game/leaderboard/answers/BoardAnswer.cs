@@ -1,0 +1,76 @@
+namespace Tovrin.Leaderboard;
+
+/// <summary>The player's standing on one board. One who has not scored there may come without a rank.</summary>
+public readonly record struct BoardResult(Global.enum_leaderboard_type Type, int? Rank, int Score);
+
+/// <summary>An answer about the boards, checked as a whole so that none of a malformed one is ever used.</summary>
+public sealed class BoardAnswer
+{
+    private BoardAnswer(Dictionary<string, object?> entries)
+    {
+        (Week, Month) = (Number(entries, "w"), Number(entries, "m"));
+        foreach (var (key, value) in entries)
+        {
+            if (key is not [var kind and ('p' or 'l'), var digit and >= '1' and <= '3'])
+                continue;
+            var type = (Global.enum_leaderboard_type)(digit - '0');
+            var members = value as Dictionary<string, object?> ?? throw Malformed(key);
+            if (kind == 'p')
+                Results.Add(new BoardResult(type, Number(members, "rank"), Number(members, "score") ?? 0));
+            else
+                Lists[type] = Rows(members);
+        }
+    }
+
+    public int? Week { get; }
+
+    public int? Month { get; }
+
+    public List<BoardResult> Results { get; } = [];
+
+    /// <summary>The rows of each board that was listed, from the first rank down.</summary>
+    public Dictionary<Global.enum_leaderboard_type, List<StructLineLeaderboard>> Lists { get; } = [];
+
+    /// <summary>Null for no answer, an error and a malformed answer alike.</summary>
+    public static BoardAnswer? Read(Dictionary<string, object?>? entries)
+    {
+        if (entries == null || entries.ContainsKey("error"))
+            return null;
+        try
+        {
+            return new BoardAnswer(entries);
+        }
+        catch (FormatException error)
+        {
+            EngineLog.Warning(error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>The period that the result of a board belongs to.</summary>
+    public int PeriodOf(Global.enum_leaderboard_type type) =>
+        (type == Global.enum_leaderboard_type.weekly ? Week : Month) ?? 0;
+
+    private static List<StructLineLeaderboard> Rows(Dictionary<string, object?> list)
+    {
+        var scores = Column<int>(list, "scores");
+        var nicknames = Column<string?>(list, "nicknames");
+        var countries = Column<string?>(list, "countries");
+        if (nicknames.Count != scores.Count || countries.Count != scores.Count)
+            throw Malformed("scores");
+        return [.. scores.Select((score, i) => new StructLineLeaderboard(
+            i + 1, countries[i] ?? throw Malformed("countries"), nicknames[i] ?? throw Malformed("nicknames"), score))];
+    }
+
+    private static List<T> Column<T>(Dictionary<string, object?> list, string key) => list.GetValueOrDefault(key) switch
+    {
+        List<T> values => values,
+        null or List<object?> { Count: 0 } => [],
+        _ => throw Malformed(key),
+    };
+
+    private static int? Number(Dictionary<string, object?> members, string key) =>
+        members.TryGetValue(key, out var value) ? value as int? ?? throw Malformed(key) : null;
+
+    private static FormatException Malformed(string key) => new($"The leaderboard's answer has an unusable \"{key}\".");
+}

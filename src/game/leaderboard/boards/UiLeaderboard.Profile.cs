@@ -1,0 +1,77 @@
+namespace Tovrin.Leaderboard;
+
+// The player's own row, in which the nickname and the country are changed.
+public sealed partial class UiLeaderboard
+{
+    /// <summary>Lies over the player's nickname while it is edited.</summary>
+    public required Node inputGo { get; init; }
+
+    public required InputField inputField { get; init; }
+
+    public Label userNickname => linePlayer.nickname;
+
+    public Flag userCountry => linePlayer.flag;
+
+    public void onPlayerNickName()
+    {
+        if (inputGo.IsActive)
+            return;
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLICK);
+        inputGo.IsActive = true;
+        inputField.Text = PlayerData.instance.userNickname;
+        inputField.Focus();
+    }
+
+    public void onEndEdit(string a_text)
+    {
+        var nickname = Strings.safeForJson(a_text);
+        if (nickname != PlayerData.instance.userNickname)
+        {
+            PlayerData.instance.updateNickName(nickname);
+            SendProfile();
+        }
+        inputGo.IsActive = false;
+    }
+
+    public void onPlayerCountry()
+    {
+        if (!interactable)
+            return;
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLICK);
+        Primary.instance.showPopup(UiUpdateCountry.instance, enum_anim.vertical);
+    }
+
+    public void onCountrySelected(string a_code)
+    {
+        if (a_code == PlayerData.instance.userCountry)
+            return;
+        PlayerData.instance.updateCountry(a_code);
+        SendProfile();
+    }
+
+    private static void SendProfile()
+    {
+        PlayerData.instance.addPendingRequest(PlayerData.UserRequest);
+        ManagerLeaderboard.instance.checkPending();
+        PlayerData.instance.save();
+    }
+
+    private static StructLineLeaderboard AsPlayer(StructLineLeaderboard row) =>
+        row with { country = PlayerData.instance.userCountry, nickname = PlayerData.instance.userNickname };
+
+    private void OnProfileUpdated()
+    {
+        for (var tab = 0; tab < BoardTab.Count; tab++)
+            m_player_data[tab] = AsPlayer(m_player_data[tab]);
+        if (m_leaderboards[m_tab] is { } rows && playerRank > 0 && playerRank <= rows.Count)
+            rows[playerRank - 1] = AsPlayer(rows[playerRank - 1]);
+        ShowBoard();
+    }
+
+    /// <summary>A player who has moved is on another country's board once the server knows of it.</summary>
+    private void OnUserAnswer(Dictionary<string, object?>? response)
+    {
+        if (m_tab == BoardTab.Country && !m_is_offline && response?.ContainsKey("error") == false)
+            ManagerLeaderboard.instance.getLeaderboard(m_type, a_all: false);
+    }
+}
