@@ -21,7 +21,7 @@ internal static partial class CultureNames
         Enumerable.Range(1, MonthNames.Count).Select(month => (MonthNames.Term(month), Month(month, culture)));
 
     public static IEnumerable<(string Term, string Text)> Countries(CultureInfo culture) =>
-        FlagArt.CountryCodes.Select(code => ($"country/{code.ToLowerInvariant()}", Country(code, culture)));
+        FlagArt.CountryCodes.Select(code => ($"country/{code}", Country(code.ToUpperInvariant(), culture)));
 
     private static string Month(int month, CultureInfo culture)
     {

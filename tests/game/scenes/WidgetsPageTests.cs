@@ -9,7 +9,7 @@ public class WidgetsPageTests
         stage.Run(2.5f);
         Repository.SaveScreen("widgets", stage.Screenshot());
 
-        Assert.Equal(FlagArt.Atlas.Find("AD"), canvas.Find<Flag>()!.image.Picture);
+        Assert.Equal(FlagArt.Atlas.Find("ad"), canvas.Find<Flag>()!.image.Picture);
         Assert.False(canvas.Find<ShowOnIOS>()!.Node.IsActive);
         Assert.False(canvas.Find<ClipPlayer>()!.IsEnabled);
         Assert.Contains(canvas.FindAll<Label>(), label => label.Text.EndsWith("main thread: True."));

@@ -9,15 +9,15 @@ public static class FlagArt
 
     private static readonly TextStyle Emoji = new(52, FontWeight.Regular, Palette.Text) { Wraps = false };
 
-    /// <summary>The two-letter code of every country and territory, in alphabetical order.</summary>
+    /// <summary>The two-letter code of every country and territory, in lower case and alphabetical order.</summary>
     public static IReadOnlyList<string> CountryCodes { get; } = """
-        AD AE AF AG AI AL AM AO AQ AR AS AT AU AW AX AZ BA BB BD BE BF BG BH BI BJ BL BM BN BO BQ BR BS BT BV BW BY
-        BZ CA CC CD CF CG CH CI CK CL CM CN CO CR CU CV CW CX CY CZ DE DJ DK DM DO DZ EC EE EG EH ER ES ET FI FJ FK
-        FM FO FR GA GB GD GE GF GG GH GI GL GM GN GP GQ GR GS GT GU GW GY HK HM HN HR HT HU ID IE IL IM IN IO IQ IR
-        IS IT JE JM JO JP KE KG KH KI KM KN KP KR KW KY KZ LA LB LC LI LK LR LS LT LU LV LY MA MC MD ME MF MG MH MK
-        ML MM MN MO MP MQ MR MS MT MU MV MW MX MY MZ NA NC NE NF NG NI NL NO NP NR NU NZ OM PA PE PF PG PH PK PL PM
-        PN PR PS PT PW PY QA RE RO RS RU RW SA SB SC SD SE SG SH SI SJ SK SL SM SN SO SR SS ST SV SX SY SZ TC TD TF
-        TG TH TJ TK TL TM TN TO TR TT TV TW TZ UA UG UM US UY UZ VA VC VE VG VI VN VU WF WS YE YT ZA ZM ZW
+        ad ae af ag ai al am ao aq ar as at au aw ax az ba bb bd be bf bg bh bi bj bl bm bn bo bq br bs bt bv bw by
+        bz ca cc cd cf cg ch ci ck cl cm cn co cr cu cv cw cx cy cz de dj dk dm do dz ec ee eg eh er es et fi fj fk
+        fm fo fr ga gb gd ge gf gg gh gi gl gm gn gp gq gr gs gt gu gw gy hk hm hn hr ht hu id ie il im in io iq ir
+        is it je jm jo jp ke kg kh ki km kn kp kr kw ky kz la lb lc li lk lr ls lt lu lv ly ma mc md me mf mg mh mk
+        ml mm mn mo mp mq mr ms mt mu mv mw mx my mz na nc ne nf ng ni nl no np nr nu nz om pa pe pf pg ph pk pl pm
+        pn pr ps pt pw py qa re ro rs ru rw sa sb sc sd se sg sh si sj sk sl sm sn so sr ss st sv sx sy sz tc td tf
+        tg th tj tk tl tm tn to tr tt tv tw tz ua ug um us uy uz va vc ve vg vi vn vu wf ws ye yt za zm zw
         """.Split([' ', '\n'], StringSplitOptions.TrimEntries);
 
     /// <summary>Each flag under its country's code.</summary>
@@ -28,7 +28,7 @@ public static class FlagArt
     private static void Paint(SKCanvas canvas, string code)
     {
         var box = SKRect.Create(Width, Height);
-        var indicators = string.Concat(code.Select(letter => char.ConvertFromUtf32(IndicatorA + letter - 'A')));
+        var indicators = string.Concat(code.Select(letter => char.ConvertFromUtf32(IndicatorA + letter - 'a')));
         var flag = Lay(indicators);
 
         // The emoji font of Windows has no flags, and other fonts without them set the two indicators side by side.
@@ -39,7 +39,7 @@ public static class FlagArt
         }
 
         canvas.Box(box, 10, Palette.Track);
-        canvas.Lettering(code, Width / 2, Height / 2, 26, Palette.TextSecondary);
+        canvas.Lettering(code.ToUpperInvariant(), Width / 2, Height / 2, 26, Palette.TextSecondary);
     }
 
     private static TextBlock Lay(string text) => new(text, Emoji, new Vector2(float.PositiveInfinity), plain: true);

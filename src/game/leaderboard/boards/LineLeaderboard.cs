@@ -30,7 +30,8 @@ public sealed class LineLeaderboard : LineBase
         medal.UseNativeSize();
         flag.setFlag(row.country);
         nickname.Text = row.nickname;
-        score.Text = row.score < 0 ? "" : $"{row.score}";
+        score.Text = $"{row.score}";
+        score.Node.IsActive = row.score >= 0;
         highlight?.IsActive = row.rank == UiLeaderboard.instance.playerRank;
     }
 }

@@ -3,8 +3,7 @@ namespace Tovrin.Leaderboard;
 /// <summary>The list from which the player chooses a country.</summary>
 public sealed class UiUpdateCountry : UiBase, IGestureNavigation
 {
-    public static readonly IReadOnlyList<string> COUNTRY_CODES =
-        [.. FlagArt.CountryCodes.Select(code => code.ToLowerInvariant())];
+    public static readonly IReadOnlyList<string> COUNTRY_CODES = FlagArt.CountryCodes;
 
     public static UiUpdateCountry instance { get; private set; } = null!;
 

@@ -57,8 +57,8 @@ public static class BoardRows
                 Kit.Label(TextStyles.Count.In(Palette.TextSecondary) with { Size = 28, MinSize = 16 }).FillWidth(6)
                     .As(out var rank),
                 Kit.Picture(null).Scaled(MedalScale).AtY(2).As(out var medal)),
-            Kit.Label(TextStyles.Count.Rightward() with { Size = 30 }).Wide(ScoreWidth - 64).Right(54).As(out var score),
-            Kit.Picture(Props.Heart).Size(30).Right(18))
+            Kit.Label(TextStyles.Count.Rightward() with { Size = 30 }).Wide(ScoreWidth - 64).Right(56)
+                .With(Kit.Picture(Props.Heart).Size(30).Right(-38)).As(out var score))
         .Add(new LineLeaderboard
         {
             rank = rank,

@@ -3,13 +3,15 @@ namespace Tovrin.Scenes;
 /// <summary>Builds the pop-up that lists the countries.</summary>
 public static class CountryChooser
 {
+    private const float CardTop = 180;
+    private const float CardBottom = 110;
     private const float HeaderHeight = 128;
     private const float RowHeight = 96;
     private const float RowInset = 32;
 
     public static Node Build()
     {
-        var card = Kit.Card("dialog", 48).Wide(Kit.ContentWidth).FillHeight(Kit.TopGap + 40, 160).Blocking().With(
+        var card = Kit.Card("dialog", 48).Wide(Kit.ContentWidth).FillHeight(CardTop, CardBottom).Blocking().With(
             Kit.Label(TextStyles.Title, "label.leaderboard.choose.country").FillWidth(104).Tall(HeaderHeight).Top(),
             Kit.Plate(Palette.Track, 0).FillWidth().Tall(2).Top(HeaderHeight - 2),
             Lists.Lines(Row, RowHeight, spacing: 10, margin: 16).FillWidth().FillHeight(HeaderHeight, 32)

@@ -16,7 +16,7 @@ public static class LeaderboardParts
             Kit.RoundButton(Icons.Back).Named("back").Left().Standard(onBack));
         title.Style = title.Style.OnColor();
 
-        var track = Kit.Plate(Palette.Night.WithOpacity(0.4f)).Named("tabs").Size(Kit.ContentWidth, Kit.TapSize)
+        var track = Kit.Plate(Palette.Card.WithOpacity(0.14f)).Named("tabs").Size(Kit.ContentWidth, Kit.TapSize)
             .Top(TabsTop).Having(new StackLayout(Axis.Horizontal) { SharesLength = true });
         tabs = [.. TabTerms.Select((tabTerm, index) => Tab(track.Node, tabTerm, () => onTab(index)))];
         return Kit.Group("top").Size(Kit.ContentWidth, TabsTop + Kit.TapSize).With(bar, track);

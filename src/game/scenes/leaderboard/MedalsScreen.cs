@@ -5,7 +5,7 @@ public static class MedalsScreen
 {
     private const float Gap = 24;
 
-    private static readonly GridCells Weeks = new(WeekCell, Columns: 2, new Vector2((Kit.ContentWidth - Gap) / 2, 320));
+    private static readonly GridCells Weeks = new(WeekCell, Columns: 2, new Vector2((Kit.ContentWidth - Gap) / 2, 332));
     private static readonly GridCells Months = new(MonthCell, Columns: 1, new Vector2(Kit.ContentWidth, 196));
 
     private static UiAchievements Screen => UiAchievements.instance;
@@ -43,8 +43,9 @@ public static class MedalsScreen
     private static GridAchievement WeekCell() =>
         Kit.Card("week").With(
             LeaderboardParts.Medal(1.15f).Top(20).As(out var medal),
-            Kit.Label(TextStyles.Strong).FillWidth(16).Bottom(66).As(out var firstDay),
-            Kit.Label(TextStyles.Caption).FillWidth(16).Bottom(28).As(out var lastDay))
+            Kit.Label(TextStyles.Strong).FillWidth(16).Bottom(78).As(out var firstDay),
+            Kit.Plate(Palette.Muted).Size(28, 4).Bottom(71),
+            Kit.Label(TextStyles.Strong).FillWidth(16).Bottom(24).As(out var lastDay))
         .Add(new GridAchievement { medal = medal, label1 = firstDay, label2 = lastDay });
 
     private static GridAchievement MonthCell() =>
