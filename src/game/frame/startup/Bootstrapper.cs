@@ -8,7 +8,7 @@ public sealed class Bootstrapper : Component, IRoutineRunner
     protected override void OnWake()
     {
         Core.staticInit();
-        game = new Game(this);
+        game = new Game(this, curtain: null);
         game.StateMachine.Enter<BootstrapState>();
         Director.Keep(Node);
     }
@@ -21,7 +21,7 @@ public sealed class Bootstrapper : Component, IRoutineRunner
 }
 
 /// <summary>The running application, which is its state machine.</summary>
-public sealed class Game(IRoutineRunner routineRunner)
+public sealed class Game(IRoutineRunner routineRunner, CurtainLoader? curtain)
 {
-    public GameStateMachine StateMachine { get; } = new(new SceneLoader(routineRunner), AllServices.Container);
+    public GameStateMachine StateMachine { get; } = new(new SceneLoader(routineRunner), curtain, AllServices.Container);
 }

@@ -6,7 +6,7 @@ public sealed class GameStateMachine : IGameStateMachine
     private readonly Dictionary<Type, IExitState> states = [];
     private IExitState? activeState;
 
-    public GameStateMachine(SceneLoader sceneLoader, AllServices services)
+    public GameStateMachine(SceneLoader sceneLoader, CurtainLoader? curtain, AllServices services)
     {
         // Building the first state registers the services that the others are built from.
         Add(new BootstrapState(this, sceneLoader, services));
@@ -14,7 +14,7 @@ public sealed class GameStateMachine : IGameStateMachine
         var saveLoad = services.Single<ISaveLoadService>();
         var windows = services.Single<IUIFactory>();
         Add(new LoadProgressState(this, progress, saveLoad));
-        Add(new LoadLevelState(this, sceneLoader, windows, progress));
+        Add(new LoadLevelState(this, sceneLoader, curtain, windows, progress));
         Add(new MenuState(windows, progress));
         Add(new GameState(this, windows, progress, saveLoad));
     }

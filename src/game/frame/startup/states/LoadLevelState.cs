@@ -4,6 +4,7 @@ namespace Tovrin.Frame;
 public sealed class LoadLevelState(
     IGameStateMachine stateMachine,
     SceneLoader sceneLoader,
+    CurtainLoader? curtainLoader,
     IUIFactory uiFactory,
     IPersistentProgressService progressService) : IPayloadState<string>
 {
@@ -34,6 +35,7 @@ public sealed class LoadLevelState(
 
     public void Exit()
     {
+        curtainLoader?.Hide();
         Theme.instance.uiResourceReady -= _themeReady;
         Theme.instance.bgResourceReady -= _themeReady;
     }
