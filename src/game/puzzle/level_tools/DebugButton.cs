@@ -1,4 +1,4 @@
-namespace Tovrin.Screens;
+namespace Tovrin.Puzzle;
 
 /// <summary>Makes the level whose number is typed into its field the furthest one reached.</summary>
 public sealed class DebugButton : ButtonBase
