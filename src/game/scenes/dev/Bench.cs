@@ -1,8 +1,13 @@
 namespace Tovrin.Scenes;
 
 /// <summary>The few pieces that the pages of the development scene are laid out with.</summary>
-public static class Bench
+public static partial class Bench
 {
+    /// <summary>The records of the game behind the bench, for a page that waits for it.</summary>
+    public static IPersistentProgressService Progress => AllServices.Container.Single<IPersistentProgressService>();
+
+    public static IUIFactory Windows => AllServices.Container.Single<IUIFactory>();
+
     /// <summary>A page that scrolls through its content.</summary>
     public static ScrollView Page(params IEnumerable<IElement> content) =>
         Kit.Scroll(Kit.Column(28, Kit.Margin).With(content)).Fill();
@@ -22,6 +27,26 @@ public static class Bench
 
     public static StackLayout Row(float height, params IEnumerable<IElement> content) =>
         Kit.Row(16).Tall(height).With(content);
+
+    public static StackLayout Buttons(params IEnumerable<IElement> buttons) => Row(Kit.TapSize, buttons);
+
+    /// <summary>A well for things to move about in.</summary>
+    public static Node Arena(float height, params IEnumerable<IElement> content) =>
+        Kit.Plate(Palette.Well, 28).FillWidth(32).Tall(height).With(content).Node;
+
+    /// <summary>A line of text that is in the middle of whatever holds it.</summary>
+    public static Label Line(string text, TextStyle style, float width = 520)
+    {
+        var label = Kit.Label(style).Wide(width);
+        label.Text = text;
+        return label;
+    }
+
+    public static Image Field(string name, out InputField field)
+    {
+        field = Kit.Group(name).FillHeight().FillWidth(28).Add(new InputField(TextStyles.Strong.Leftward()));
+        return Kit.Plate(Palette.Track, 28).Size(200, Kit.TapSize).With(field);
+    }
 
     public static Button Button(string text, Action? clicked, SKColor? color = null) =>
         Face(text, color).Clickable(clicked);

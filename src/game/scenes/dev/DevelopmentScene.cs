@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>One page of the development scene; it is built anew each time it is opened.</summary>
-public sealed record DevelopmentPage(string Title, Func<IElement> Build);
+public sealed record DevelopmentPage(string Title, Func<IElement> Build, bool NeedsGame = false);
 
 /// <summary>The workbench that <c>--dev</c> lays over the running game. Players never see it, so it is in English only.</summary>
 public static class DevelopmentScene
@@ -15,17 +15,21 @@ public static class DevelopmentScene
     private const int TabsInLine = 4;
     private const float TabHeight = 80;
     private const float Gap = 12;
+    private const float RetrySeconds = 0.25f;
 
     private static readonly DevelopmentPage[] Pages =
     [
         new("Kit", KitPage.Build),
         new("Widgets", WidgetsPage.Build),
-        new("Settings", SettingsPage.Build),
+        new("Settings", SettingsPage.Build, NeedsGame: true),
         new("Services", ServicesPage.Build),
         new("Console", ConsolePage.Build),
         new("Events", EventsPage.Build),
         new("Levels", LevelToolsPage.Build),
         new("Daily", DailyPage.Build),
+        new("Motion", MotionPage.Build, NeedsGame: true),
+        new("Effects", EffectsPage.Build),
+        new("Results", ResultsPage.Build, NeedsGame: true),
     ];
 
     public static IEnumerable<Node> Build()
@@ -54,6 +58,13 @@ public static class DevelopmentScene
     private static void Open(DevelopmentPage page, Node desk)
     {
         desk.DestroyChildren();
-        desk.With(page.Build());
+        if (!page.NeedsGame || Primary.instance?.uiFactory != null)
+        {
+            desk.With(page.Build());
+            return;
+        }
+
+        desk.With(Bench.Line("Waiting for the game to start…", TextStyles.Body).As(out var notice));
+        notice.After(RetrySeconds, () => Open(page, desk));
     }
 }

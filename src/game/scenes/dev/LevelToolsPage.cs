@@ -15,11 +15,8 @@ public static class LevelToolsPage
         return Bench.Page(Status(), Levels(saver), Parser(saver, levels), Events(saver), Layouts(levels)).Having(saver);
     }
 
-    private static Node Status()
-    {
-        var log = new LatestLogLine { Text = $"Changes are saved in the data folder, under {OutputFolder}." };
-        return Bench.Section("Level tools", Readout(() => log.Text, lines: 2)).Having(log);
-    }
+    private static Node Status() =>
+        Bench.Section("Level tools", Bench.LatestLog($"Changes are saved in the data folder, under {OutputFolder}."));
 
     private static Node Levels(ContentSaver saver)
     {
@@ -29,7 +26,7 @@ public static class LevelToolsPage
         return Bench.Section(
                 "The whole list",
                 Number("Colours", generator.maxTube, 2, Palette.Balls.Count, colors => generator.maxTube = colors),
-                Buttons(
+                Bench.Buttons(
                     Bench.Button("G: deal", () => generator.GenerateAll().Forget()),
                     Bench.Button("B: solve", () => solver.SolveAll().Forget())))
             .Having(hints).Having(generator).Having(solver);
@@ -42,8 +39,8 @@ public static class LevelToolsPage
         return Bench.Section(
                 "A level from a spreadsheet",
                 Number("Level index", last, 0, last, index => parser.chapterData = levels[index]),
-                Readout(() => parser.level == "" ? "Nothing pasted yet." : parser.level.Replace('\t', ' '), lines: 2),
-                Buttons(
+                Bench.Readout(() => parser.level == "" ? "Nothing pasted yet." : parser.level.Replace('\t', ' '), lines: 2),
+                Bench.Buttons(
                     Bench.Button("Paste", () => parser.level = App.Device.Clipboard, Palette.Card),
                     Bench.Button("L: parse", parser.Parse),
                     Bench.Button("R: save all", parser.MarkAllChanged)))
@@ -60,7 +57,7 @@ public static class LevelToolsPage
                 "Events and daily games",
                 Number("First year", year, 1, DateTime.MaxValue.Year, first => daily.startYear = first),
                 Number("Last year", year, 1, DateTime.MaxValue.Year, last => daily.finishYear = last),
-                Buttons(Bench.Button("Fill years", daily.OnValidate), Bench.Button("E: stamps", stamps.Generate)))
+                Bench.Buttons(Bench.Button("Fill years", daily.OnValidate), Bench.Button("E: stamps", stamps.Generate)))
             .Having(stamps).Having(daily);
     }
 
@@ -69,19 +66,17 @@ public static class LevelToolsPage
         var generator = new ChapterGenerator { chapterDatas = levels[..1], countBlock = [12, 9, 6, 5] };
         return Bench.Section(
                 "Chapter layout",
-                Readout(() => generator.Layout, LayoutRows),
-                Buttons(Bench.Button("G: scatter", generator.Generate)))
+                Bench.Readout(() => generator.Layout, LayoutRows),
+                Bench.Buttons(Bench.Button("G: scatter", generator.Generate)))
             .Having(generator);
     }
-
-    private static StackLayout Buttons(params IEnumerable<IElement> buttons) => Bench.Row(Kit.TapSize, buttons);
 
     /// <summary>A captioned field that falls back to its last good value when it is left with a bad one.</summary>
     private static StackLayout Number(string caption, int value, int least, int most, Action<int> changed)
     {
         var label = Kit.Label(TextStyles.Body.Leftward()).Wide(280);
         label.Text = caption;
-        var field = Kit.Group(caption).FillHeight().FillWidth(28).Add(new InputField(TextStyles.Strong.Leftward()));
+        var well = Bench.Field(caption, out var field);
         field.Text = $"{value}";
         field.EditEnded += text =>
         {
@@ -89,31 +84,6 @@ public static class LevelToolsPage
                 changed(value = typed);
             field.Text = $"{value}";
         };
-        return Bench.Row(Kit.TapSize, label, Kit.Plate(Palette.Track, 28).Size(200, Kit.TapSize).With(field));
-    }
-
-    private static Label Readout(Func<string> text, int lines)
-    {
-        const float LineHeight = 34;
-        var label = Kit.Label(TextStyles.Caption).FillWidth(32).Tall(lines * LineHeight);
-        label.Plain = true;
-        return label.Having(new EveryFrame(() => label.Text = text()));
-    }
-
-    private sealed class EveryFrame(Action action) : Component
-    {
-        protected override void OnUpdate() => action();
-    }
-
-    /// <summary>The tools report through the log; this keeps the first line of its latest entry.</summary>
-    private sealed class LatestLogLine : Component
-    {
-        public required string Text { get; set; }
-
-        protected override void OnEnabled() => EngineLog.Written += Keep;
-
-        protected override void OnDisabled() => EngineLog.Written -= Keep;
-
-        private void Keep(LogEntry entry) => Text = entry.Text.Split('\n')[0];
+        return Bench.Row(Kit.TapSize, label, well);
     }
 }

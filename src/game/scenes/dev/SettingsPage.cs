@@ -7,9 +7,7 @@ public static class SettingsPage
 
     public static IElement Build()
     {
-        if (Primary.instance?.uiFactory is not { } windows)
-            return Bench.Page(Bench.Section("Settings", Bench.Text("Open this page again once the game has started.")));
-
+        var windows = Bench.Windows;
         var settings = Bench.Button("Settings", null).Add(new SettingsButton());
         settings.Construct(windows);
         var store = Bench.Button("Store page", null).Add(new RateButton());
