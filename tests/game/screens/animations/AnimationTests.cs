@@ -80,7 +80,7 @@ public class AnimationTests
     [Fact]
     public void Confetti_throws_half_of_its_pieces_and_gathers_them_again() => Easel.Use((stage, canvas) =>
     {
-        var pieces = Series.Of(7, _ => Kit.Group().Inactive());
+        var pieces = Enumerable.Range(0, 7).Select(_ => Kit.Group().Inactive()).ToList();
         var tube = Kit.Group().Size(600).With(pieces);
         canvas.With(tube.Having(new CustomConfetti { rectangles = pieces, startPoint = tube, tube = tube, duration = 1 }));
 
