@@ -28,11 +28,13 @@ public class BenchPageTests
     [Fact]
     public void The_effects_work_on_their_page() => OnPage("Effects", game =>
     {
+        var logged = new List<string>();
+        EngineLog.Written += entry => logged.Add(entry.Text);
         game.Press(Key.M);
         game.Press(Key.R);
         game.Run(0.4f);
         game.SaveScreen("bench-effects");
-        Assert.Contains(Director.FindAll<Label>(), label => label.Text == "sort alheb");
+        Assert.Contains("sort alheb", logged);
 
         game.ClickOnBench("Draw it");
         var curtain = game.Find<CurtainLoader>();

@@ -10,6 +10,9 @@ public sealed record StampConfig(
     IReadOnlyDictionary<EventId, Picture[][]> StampSlices,
     IReadOnlyDictionary<EventId, Picture[]> StampTextures);
 
+/// <summary>The pictures of each event's stamp cells.</summary>
+public sealed record EventCellConfig(IReadOnlyDictionary<EventId, Picture[]> EventCells);
+
 /// <summary>Each event's envelope, and the colour of the pocket that lies over the stamp.</summary>
 public sealed record EnvelopeConfig(
     IReadOnlyDictionary<EventId, Picture> Envelope,

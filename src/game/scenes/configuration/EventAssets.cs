@@ -10,6 +10,10 @@ public static class EventAssets
         ByEvent(id => ByStamp(stamp => Series.Of(EventArt.CellCount, cell => EventArt.Slice(id, stamp, cell)))),
         ByEvent(id => ByStamp(stamp => EventArt.Stamp(id, stamp))));
 
+    /// <summary>The pieces of all four stamps, one stamp after the other.</summary>
+    public static readonly EventCellConfig Cells =
+        new(ByEvent(id => Stamps.StampSlices[(EventId)id].SelectMany(slices => slices).ToArray()));
+
     public static readonly EnvelopeConfig Envelopes =
         new(ByEvent(EventArt.Envelope), ByEvent(id => EventArt.Colors(id).Primary));
 

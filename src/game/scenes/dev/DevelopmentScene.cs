@@ -24,7 +24,7 @@ public static class DevelopmentScene
         new("Settings", SettingsPage.Build, NeedsGame: true),
         new("Services", ServicesPage.Build),
         new("Console", ConsolePage.Build),
-        new("Events", EventsPage.Build),
+        new("Events", EventsPage.Build, NeedsGame: true),
         new("Levels", LevelToolsPage.Build),
         new("Daily", DailyPage.Build),
         new("Motion", MotionPage.Build, NeedsGame: true),

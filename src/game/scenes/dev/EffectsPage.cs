@@ -21,8 +21,8 @@ public static class EffectsPage
         return Bench.Section(
             "A star shaded by position", Bench.Row(190, star, Bench.Button("On/off", () => placing.IsEnabled ^= true)));
 
-        static SKColor Shade(MeshVertex vertex) => Palette.Brand.Mix(Palette.Alert, vertex.Uv.Z)
-            .Mix(Palette.Sky.Mix(Palette.Gold, vertex.Uv.Z), vertex.Uv.W);
+        static SKColor Shade(MeshVertex vertex) =>
+            Palette.Brand.Mix(Palette.Alert, vertex.Uv.Z).Mix(Palette.Gold, vertex.Uv.W);
     }
 
     private static Node Confetti()

@@ -9,17 +9,13 @@ public static class EventsPage
 
     private static Node Banner()
     {
-        const string Heading = "Event banner";
-        if (Director.Find<BannerController>() is not { } banners)
-            return Bench.Section(Heading, Bench.Text("Open this page again once the game has started."));
-
-        var field = Kit.Group("month").FillHeight().FillWidth(28).Add(new InputField(TextStyles.Strong.Leftward()));
+        var well = Bench.Field("event number", out var field);
         var button = Bench.Button("Show", null).Add(new DebugEventButton { inputField = field });
-        button.Construct(banners);
+        button.Construct(Director.Find<BannerController>()!);
         return Bench.Section(
-            Heading,
+            "Event banner",
             Bench.Text("Type a month, 1 to 12, to put its event's banner on the menu."),
-            Bench.Row(Kit.TapSize, Kit.Plate(Palette.Track, 28).Size(200, Kit.TapSize).With(field), button));
+            Bench.Buttons(well, button));
     }
 
     private static Node Tokens() => Bench.Section(

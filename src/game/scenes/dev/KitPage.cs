@@ -19,8 +19,8 @@ public static class KitPage
             "Buttons",
             play.Named("play").Clickable(() => playText.Text = $"Level {++level}"),
             Bench.Row(128, Booster(Icons.Undo, "5"), Booster(Icons.Hint, "4"), Booster(Icons.Wand, "+1"), Booster(Icons.ExtraTube, "2")),
-            Bench.Row(Kit.TapSize, Bench.Button("Brand", null), Bench.Button("White", null, Palette.Card), disabled),
-            Bench.Row(Kit.TapSize, new[] { Icons.Back, Icons.Trophy, Icons.Palette, Icons.Settings }.Select(Round)),
+            Bench.Buttons(Bench.Button("Brand", null), Bench.Button("White", null, Palette.Card), disabled),
+            Bench.Buttons(new[] { Icons.Back, Icons.Trophy, Icons.Palette, Icons.Settings }.Select(Round)),
             link);
 
         static IElement Round(Picture icon) => Kit.RoundButton(icon).Clickable();

@@ -84,6 +84,6 @@ public static class LevelToolsPage
                 changed(value = typed);
             field.Text = $"{value}";
         };
-        return Bench.Row(Kit.TapSize, label, well);
+        return Bench.Buttons(label, well);
     }
 }

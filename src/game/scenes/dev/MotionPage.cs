@@ -5,9 +5,6 @@ public static class MotionPage
 {
     private const float CellSide = 120;
 
-    private static readonly EventCellConfig Cells = new(Enumerable.Range(1, EventArt.EventCount).ToDictionary(
-        id => (EventId)id, id => Series.Of(EventArt.CellCount, cell => EventArt.Slice(id, 0, cell))));
-
     public static IElement Build() => Bench.Page(Labels(), Entrance(), Flights());
 
     private static Node Labels()
@@ -63,7 +60,7 @@ public static class MotionPage
         var pulse = new ButtonPulseAnimation { delay = 1.5f };
         var pulsing = Bench.Button("Pulse on/off", () => pulse.IsEnabled ^= true, Palette.Go).Having(pulse);
         return Bench.Section(
-            "A menu's entrance, a medal and a pulse",
+            "Entrances and a pulse",
             arena.Having(new Mask { CornerRadius = 28 }),
             Bench.Buttons(Bench.Button("Enter", Enter), Bench.Button("Medal", medal.Initialize), pulsing));
 
@@ -99,10 +96,10 @@ public static class MotionPage
         {
             var icon = Kit.Picture(EventArt.Token(1)).Size(CellSide);
             var end = finish.Node.WorldPosition;
-            var cell = icon.Add(new EventBlockFly { iconImage = icon, eventCellConfig = Cells, endPoint = end });
-            arena.With(cell);
+            var cell = new EventBlockFly { iconImage = icon, eventCellConfig = EventAssets.Cells, endPoint = end };
+            arena.With(icon.Having(cell));
             cell.Node.LocalPosition = start.Node.LocalPosition;
-            cell.Initialize(Bench.Progress, Dice.Range(0, EventArt.CellCount));
+            cell.Initialize(Bench.Progress, Dice.Range(0, EventArt.StampCount * EventArt.CellCount));
         }
     }
 }

@@ -22,7 +22,7 @@ public static class ServicesPage
     }
 
     private static StackLayout Row(params (string Text, Action Clicked)[] buttons) =>
-        Bench.Row(Kit.TapSize, buttons.Select(button => Bench.Button(button.Text, button.Clicked).Named(button.Text)));
+        Bench.Buttons(buttons.Select(button => Bench.Button(button.Text, button.Clicked).Named(button.Text)));
 
     private static void Review() => KelvoManager.ShowNativeReview();
 

@@ -17,11 +17,11 @@ public static class SettingsPage
         return Bench.Page(
             Bench.Section(
                 "Pop-ups",
-                Bench.Row(Kit.TapSize, settings, Bench.Button("Rate", () => windows.Show(WindowId.Rating))),
+                Bench.Buttons(settings, Bench.Button("Rate", () => windows.Show(WindowId.Rating))),
                 Bench.Text("They open in the game: flip to it with the round button.")),
             Bench.Section(
                 "Links",
-                Bench.Row(Kit.TapSize, link, store),
+                Bench.Buttons(link, store),
                 Bench.Text($"Store address: {Launcher.Options.StoreAddress ?? "none, so nothing opens"}")));
     }
 }

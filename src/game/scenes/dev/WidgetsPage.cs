@@ -17,7 +17,7 @@ public static class WidgetsPage
 
         return Bench.Section(
             "Standard buttons",
-            Bench.Row(Kit.TapSize, greyed, faded, Bench.Face("Pulses", Palette.Go).Standard().Pulsing()),
+            Bench.Buttons(greyed, faded, Bench.Face("Pulses", Palette.Go).Standard().Pulsing()),
             Bench.Text("This line takes its colour from the skin.").Having(new Themed { type = Themed.enum_type.text }),
             Bench.Text("Only another platform shows this line.").Having(new ShowOnIOS()));
     }

@@ -1,8 +1,5 @@
 namespace Tovrin.Screens;
 
-/// <summary>The pictures of each event's stamp cells.</summary>
-public sealed record EventCellConfig(IReadOnlyDictionary<EventId, Picture[]> EventCells);
-
 /// <summary>A cell of the event in play that flies to its stamp, and is gone when it arrives.</summary>
 public sealed class EventBlockFly : Component
 {
