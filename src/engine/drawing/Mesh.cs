@@ -34,7 +34,8 @@ public sealed class Mesh(IReadOnlyList<Vector2> outline, Func<MeshVertex, SKColo
         foreach (var modifier in Node.Components.OfType<MeshModifier>().Where(modifier => modifier.IsRunning))
             modifier.ModifyMesh(fan);
 
-        var points = Array.ConvertAll(fan, vertex => new SKPoint(vertex.Position.X - rect.X, rect.Max.Y - vertex.Position.Y));
+        var points = Array.ConvertAll(
+            fan, vertex => new SKPoint(vertex.Position.X - rect.X, rect.Max.Y - vertex.Position.Y));
         var colors = Array.ConvertAll(fan, vertex => inherited.Apply(shade(vertex)));
         using var brush = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         canvas.DrawVertices(SKVertexMode.TriangleFan, points, colors, brush);

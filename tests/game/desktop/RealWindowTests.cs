@@ -94,7 +94,7 @@ public sealed class RealWindowTests : IDisposable
             },
             setup =>
             {
-                setup.Options = setup.Options with { Development = true };
+                setup.WithBench();
                 setup.Window = new SKSizeI(width, height);
             });
         return (area, before, after);

@@ -96,7 +96,8 @@ public class BenchPageTests
         game.SaveScreen("bench-results");
         goal.CleanUp();
         Assert.StartsWith("Score 1 to", goal.text.Text);
-        Assert.Throws<ArgumentOutOfRangeException>(new DifText { text = goal.text, resultId = ResultId.Ranking }.Initialize);
+        var ranking = new DifText { text = goal.text, resultId = ResultId.Ranking };
+        Assert.Throws<ArgumentOutOfRangeException>(ranking.Initialize);
     });
 
     private static void OnPage(string title, Action<HeadlessGame> script) => Play.Fresh(

@@ -21,8 +21,7 @@ public class DebugOverlayTests
             Assert.Contains("Reward Test Count: 1", status);
             Assert.DoesNotContain("local-", status);
         },
-        setup => setup.WithRemoteValues(("a", "1"), ("b", "2"), ("c", "3"), ("d", "4")).Options =
-            setup.Options with { Development = true });
+        setup => setup.WithRemoteValues(("a", "1"), ("b", "2"), ("c", "3"), ("d", "4")).WithBench());
 
     [Fact]
     public void The_status_panel_needs_no_service() => Play.OnBareStage((_, _) =>

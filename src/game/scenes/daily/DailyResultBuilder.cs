@@ -6,6 +6,8 @@ public static class DailyResultBuilder
     /// <summary>How far above the middle of the screen the prize stands.</summary>
     private const float PrizeY = 230;
 
+    private static readonly Vector2 BelowTheScreen = new(0, -1300);
+
     public static DailyResult Build()
     {
         var prize = Kit.Group("prize").AtY(PrizeY).With(
@@ -19,15 +21,16 @@ public static class DailyResultBuilder
                 .With(Kit.Label(TextStyles.Count).Fill().As(out var count)),
             DailyParts.Trophy(164).Right(14).As(out var trophy));
 
-        var screen = Kit.Screen("daily result", Backdrops.Win).Inactive().With(Kit.Page().With(
+        var screen = Kit.Screen("daily result", Backdrops.Win).Inactive().With(Kit.Page().Having(new Entrance()).With(
             Kit.Picture(Props.Rays).AtY(PrizeY).Faded(0.55f).Add(new RayImage()).As(out var rays),
             Kit.Picture(Props.Glow).Size(520).AtY(PrizeY).Faded(0.5f),
             Kit.Label(TextStyles.Heading.OnColor(), "label.daily.challenge").AtY(630),
             Kit.Label(TextStyles.Display.OnColor(), "label.daily.well.done").AtY(545),
             prize,
             Congratulation().AtY(-85).As(out var congratulation),
-            progress,
+            progress.Having(new MenuMoveElement { startPosition = BelowTheScreen, delay = 0.2f, speed = 0.5f }),
             Kit.BigButton(Palette.Go, out _, "label.continue").AtY(-530).Clickable()
+                .Having(new MenuScaleElement { delay = 0.6f })
                 .Add(new DailyBackButton()).As(out var back)));
 
         return screen.Add(new DailyResult

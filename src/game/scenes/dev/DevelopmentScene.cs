@@ -30,6 +30,7 @@ public static class DevelopmentScene
         new("Motion", MotionPage.Build, NeedsGame: true),
         new("Effects", EffectsPage.Build),
         new("Results", ResultsPage.Build, NeedsGame: true),
+        new("Buttons", ButtonsPage.Build, NeedsGame: true),
     ];
 
     public static IEnumerable<Node> Build()

@@ -17,9 +17,10 @@ public static class EffectsPage
             return new Vector2(0.5f) + new Vector2(sin, cos) * (corner % 2 == 0 ? 0.5f : 0.26f);
         });
         var placing = new NormalizedUV();
-        var star = Kit.Group("star").Size(190).Having(new Mesh(outline, Shade) { Color = Palette.Text }).Having(placing);
+        var star = Kit.Group("star").Size(190).Having(new Mesh(outline, Shade) { Color = Palette.Text });
         return Bench.Section(
-            "A star shaded by position", Bench.Row(190, star, Bench.Button("On/off", () => placing.IsEnabled ^= true)));
+            "A star shaded by position",
+            Bench.Row(190, star.Having(placing), Bench.Button("On/off", () => placing.IsEnabled ^= true)));
 
         static SKColor Shade(MeshVertex vertex) =>
             Palette.Brand.Mix(Palette.Alert, vertex.Uv.Z).Mix(Palette.Gold, vertex.Uv.W);
@@ -33,8 +34,8 @@ public static class EffectsPage
         var tube = Kit.Group("tube").Size(TubeArt.Width, TubeArt.Height).Top(170)
             .With(Kit.Picture(TubeArt.Back), Kit.Picture(TubeArt.Front));
         var arena = Bench.Arena(260, mouth, tube).Having(new Mask { CornerRadius = 28 });
-        var confetti = arena.Add(new CustomConfetti { rectangles = pieces, startPoint = mouth, tube = arena, duration = 0.7f });
-        return Bench.Section("Confetti", arena, Bench.Button("M: burst", confetti.Play));
+        var confetti = new CustomConfetti { rectangles = pieces, startPoint = mouth, tube = arena, duration = 0.7f };
+        return Bench.Section("Confetti", arena.Having(confetti), Bench.Button("M: burst", confetti.Play));
     }
 
     private static Node Characters()

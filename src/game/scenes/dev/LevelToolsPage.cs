@@ -39,7 +39,8 @@ public static class LevelToolsPage
         return Bench.Section(
                 "A level from a spreadsheet",
                 Number("Level index", last, 0, last, index => parser.chapterData = levels[index]),
-                Bench.Readout(() => parser.level == "" ? "Nothing pasted yet." : parser.level.Replace('\t', ' '), lines: 2),
+                Bench.Readout(
+                    () => parser.level == "" ? "Nothing pasted yet." : parser.level.Replace('\t', ' '), lines: 2),
                 Bench.Buttons(
                     Bench.Button("Paste", () => parser.level = App.Device.Clipboard, Palette.Card),
                     Bench.Button("L: parse", parser.Parse),

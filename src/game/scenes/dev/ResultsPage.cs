@@ -85,6 +85,10 @@ public static class ResultsPage
             Kit.Picture(BallArt.Ball(0, 2)).As(out var ball).Having(new SkinableImage
             {
                 image = ball,
-                sprites = new() { [BackgroundId.ClassicBlue] = ball.Picture!, [BackgroundId.Wooden] = BallArt.Ball(1, 2) },
+                sprites = new()
+                {
+                    [BackgroundId.ClassicBlue] = BallArt.Ball(0, 2),
+                    [BackgroundId.Wooden] = BallArt.Ball(1, 2),
+                },
             })));
 }

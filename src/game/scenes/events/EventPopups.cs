@@ -3,6 +3,8 @@ namespace Tovrin.Scenes;
 /// <summary>Builds the event's three pop-ups.</summary>
 public static class EventPopups
 {
+    private const float PulseRestSeconds = 2.5f;
+
     public static EventPopup Invitation()
     {
         var card = Kit.Card("dialog", 48).Size(Kit.ContentWidth, 1000).With(
@@ -13,7 +15,7 @@ public static class EventPopups
             Kit.Label(TextStyles.Body, "label.event.invitation").FillWidth(48).Tall(150).Top(568),
             Countdowns.OnInvitation().Top(736).As(out var timer),
             Kit.TextButton(Palette.Go, "label.play").Named("play").Bottom(48).Having(new EmptyButton()).Clickable()
-                .As(out var play));
+                .Having(new ButtonPulseAnimation { delay = PulseRestSeconds }).As(out var play));
 
         var popup = Dialogs.Popup("event invitation", card)
             .Add(new EventPopup { image = picture, titleText = title, timer = timer });
@@ -28,13 +30,13 @@ public static class EventPopups
         var card = Kit.Card("dialog", 48).Size(Kit.ContentWidth, 980).With(
             Kit.Label(TextStyles.Title, "label.event.stamp.done").FillWidth(48).Tall(90).AtY(410).As(out var title),
             Kit.Tinted(Props.Glow, Palette.Gold.WithOpacity(0.55f)).Size(620).AtY(100),
-            Kit.Picture(null).Size(520).AtY(90).As(out var envelope).With(
+            Kit.Picture(null).Size(520).AtY(90).Having(new MedalImage()).As(out var envelope).With(
                 Kit.Picture(EventArt.StampPaper).Size(336).AtY(52).With(Kit.Picture(null).Fill(24).As(out var stamp)),
                 Kit.Picture(EventArt.EnvelopeFront).Fill().As(out var pocket)),
             Kit.Label(TextStyles.Body, "label.event.stamp.kept").FillWidth(48).Tall(120).Bottom(180),
             Kit.TextButton(Palette.Go, "label.event.collect").Bottom(48).Clickable().As(out var collect));
 
-        return Dialogs.Popup("envelope", card).Add(new EnvelopePopup
+        return Dialogs.Popup("envelope", card.Having(new Entrance())).Add(new EnvelopePopup
         {
             title = title.Node,
             closeButton = collect.Add(new CloseEnvelopeButton()),

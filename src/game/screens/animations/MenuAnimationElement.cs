@@ -68,7 +68,8 @@ public sealed class MenuMoveElement : MenuAnimationElement
             finishPosition = rectangle.LocalPosition;
         _isUnderWay = true;
         rectangle.AnchoredPosition = startPosition;
-        Enter(moveTween, () => rectangle.TweenLocalPosition(finishPosition, speed).OnComplete(() => _isUnderWay = false));
+        Enter(moveTween, () => rectangle.TweenLocalPosition(finishPosition, speed)
+            .OnComplete(() => _isUnderWay = false));
     }
 }
 

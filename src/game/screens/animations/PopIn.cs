@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>Something that grows out of nothing, stays a moment and shrinks away. Playing it again starts afresh.</summary>
+/// <summary>Something that grows out of nothing, stays a moment and shrinks away. Each play starts afresh.</summary>
 public abstract class PopIn : Component
 {
     private readonly TweenSlot scaleTween = new();

@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>Tells each vertex where it lies within its graphic, from 0 to 1, in the Z and W of its coordinate.</summary>
+/// <summary>Tells each vertex where it lies in its graphic, from 0 to 1, in its third and fourth numbers.</summary>
 public sealed class NormalizedUV : MeshModifier
 {
     public override void ModifyMesh(Span<MeshVertex> vertices)

@@ -4,11 +4,6 @@ namespace Tovrin.Screens;
 public sealed class NoThanksButton : Component
 {
     private const float WaitSeconds = 5.2f;
-    private const float BrightenSeconds = 0.5f;
-    private const float OpensAfter = 0.3f;
-
-    private Tween? colorTween;
-    private Routine? activateRoutine;
 
     public required Button button { get; init; }
 
@@ -18,29 +13,11 @@ public sealed class NoThanksButton : Component
 
     public required SKColor enableColor { get; init; }
 
+    private DelayedOpening Opening => field ??= new DelayedOpening(button, playAgainText, disableColor, enableColor);
+
     public void Initialize() => Animate();
 
-    public void Animate()
-    {
-        Settle(isOpen: false);
-        activateRoutine = StartRoutine(Open());
-    }
+    public void Animate() => Opening.OpenAfter(WaitSeconds);
 
-    public void SkipAnimations() => Settle(isOpen: true);
-
-    private void Settle(bool isOpen)
-    {
-        activateRoutine?.Stop();
-        colorTween?.Kill();
-        button.IsInteractable = isOpen;
-        playAgainText.Color = isOpen ? enableColor : disableColor;
-    }
-
-    private IEnumerable<Wait> Open()
-    {
-        yield return Wait.Seconds(WaitSeconds);
-        colorTween = playAgainText.TweenColor(enableColor, BrightenSeconds);
-        yield return Wait.Seconds(OpensAfter);
-        button.IsInteractable = true;
-    }
+    public void SkipAnimations() => Opening.OpenNow();
 }

@@ -1,24 +1,16 @@
 namespace Tovrin.Screens;
 
 /// <summary>Lets a game go on for a rewarded ad. It slides in when its countdown has run out.</summary>
-public sealed class ReviveButton : WindowButton
+public sealed class ReviveButton : SlidingButton
 {
-    private const float SlideSeconds = 0.4f;
-
     private IPersistentProgressService progress = null!;
     private IAnalyticService analyticService = null!;
     private IAdsService adsService = null!;
-    private Tween? tween;
     private bool _isWatching;
 
     public static event Action? OnRewardCompleted;
 
     public required NoMoreSpaceCountDown noMoreSpaceCountDown { get; init; }
-
-    public required Vector2 startPosition { get; init; }
-
-    /// <summary>The height that it slides to.</summary>
-    public float finishPosition { get; init; }
 
     public required Label reviveDailyText { get; init; }
 
@@ -41,9 +33,8 @@ public sealed class ReviveButton : WindowButton
 
     public void Activate()
     {
-        tween?.Kill();
-        (Node.IsActive, Node.LocalPosition) = (true, startPosition);
-        tween = Node.TweenLocalY(finishPosition, SlideSeconds).Delayed(NoMoreSpaceCountDown.Seconds);
+        Node.IsActive = true;
+        SlideInAfter(NoMoreSpaceCountDown.Seconds);
         noMoreSpaceCountDown.Initialize();
         SetReviveDailyText();
         videoImage.IsActive = progress.RemoteConfigData.RV_Revive == 1;

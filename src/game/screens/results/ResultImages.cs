@@ -11,8 +11,8 @@ public sealed class ChapterCompleteImage : ProgressView
     public override void Initialize() => ActivateImage();
 
     // The table ends with the final chapter's end, so that chapter too can be left behind.
-    public void ActivateImage() => image.IsEnabled =
-        difficulty < Array.FindLastIndex(Data.Global.ChapterStartIndex, start => start <= progressService.Progress.MaxLevel);
+    public void ActivateImage() =>
+        image.IsEnabled = progressService.Progress.MaxLevel >= Data.Global.ChapterStartIndex[difficulty + 1];
 }
 
 /// <summary>The picture of the furthest chapter reached. Daily and event games belong to none.</summary>

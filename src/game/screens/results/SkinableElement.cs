@@ -3,7 +3,7 @@ namespace Tovrin.Screens;
 /// <summary>The skins that an element can list a look for.</summary>
 public enum BackgroundId { ClassicBlue, Wooden }
 
-/// <summary>An element with a look for each skin. No record names a skin, so it keeps the look it was built with.</summary>
+/// <summary>An element with a look for each skin. No record names a skin, so it keeps its first look.</summary>
 public class SkinableElement : ProgressView
 {
     public override void Construct(IPersistentProgressService progressService)

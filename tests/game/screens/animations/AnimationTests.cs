@@ -82,7 +82,8 @@ public class AnimationTests
     {
         var pieces = Enumerable.Range(0, 7).Select(_ => Kit.Group().Inactive()).ToList();
         var tube = Kit.Group().Size(600).With(pieces);
-        canvas.With(tube.Having(new CustomConfetti { rectangles = pieces, startPoint = tube, tube = tube, duration = 1 }));
+        tube.Add(new CustomConfetti { rectangles = pieces, startPoint = tube, tube = tube, duration = 1 });
+        canvas.With(tube);
 
         stage.Press(Key.M);
         stage.Run(0.9f);
