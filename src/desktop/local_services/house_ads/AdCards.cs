@@ -6,18 +6,21 @@ internal static class AdCards
     private const string Mark = "ad.mark";
     private const float Inset = 48;
     private const float BandHeight = 120;
-    private const float BandTextLeft = 156;
+    private const float BandTextLeft = 172;
+    private const float BandTextSize = 22;
+    private const float SmallestBandText = 17;
+
+    private static readonly TextStyle MarkStyle = TextStyles.Caption.In(Palette.Brand) with { Wraps = false };
 
     public static Node Banner(Tip tip, BannerPosition position, SKColor background)
     {
         var band = Kit.Sheet(background).Named("banner").Blocking().With(
             Kit.Sheet(Palette.Track).Top().Tall(2),
             Kit.Group("tip").Size(Kit.PageWidth, BandHeight).With(
-                Kit.Plate(tip.Color.Lighter(0.86f), 24).Size(96, 84).Left(Kit.Margin)
-                    .With(Kit.Picture(tip.Picture).Size(84, 60)),
-                BandLine(MarkStyle(18), Mark).Top(10),
-                BandLine(TextStyles.Caption with { Size = 23, MinSize = 18, LineSpacing = 0.9f }, tip.TextTerm)
-                    .FillHeight(38, 12))).Node;
+                Kit.Plate(tip.Color.Lighter(0.86f), 24).Size(112, 92).Left(Kit.Margin)
+                    .With(Kit.Picture(tip.Picture).Size(104, 76)),
+                BandLine(MarkStyle, Mark).Top(10),
+                BandLine(TextStyles.Caption with { LineSpacing = 0.9f }, tip.TextTerm).FillHeight(42, 10))).Node;
 
         var share = KelvoManager.GetBannerHeightPercent();
         var (low, high) = position == BannerPosition.BottomCenter ? (0f, share) : (1 - share, 1f);
@@ -47,7 +50,7 @@ internal static class AdCards
     private static Node Card(Tip tip, out Button cross, IElement foot) => Kit.Dialog(
         Kit.Group("head").FillWidth().Tall(36).With(
             Kit.Picture(Props.Logo).Size(48).Left(Inset),
-            Kit.Label(MarkStyle(24).Leftward(), Mark).FillWidth(Inset + 64, Inset + Kit.TapSize),
+            Kit.Label(MarkStyle.Leftward(), Mark).FillWidth(Inset + 64, Inset + Kit.TapSize),
             Dialogs.Cross().AtY(0).Right(Inset - 14).Clickable().As(out cross)),
         Kit.Plate(tip.Color.Lighter(0.86f), 32).FillWidth(Inset).Tall(360)
             .With(Kit.Picture(tip.Picture).Size(Tip.Width * 1.1f, Tip.Height * 1.1f)),
@@ -55,8 +58,7 @@ internal static class AdCards
         Kit.DialogText(tip.TextTerm),
         foot);
 
-    private static TextStyle MarkStyle(float size) => TextStyles.Count.In(Palette.Brand) with { Size = size };
-
     private static Label BandLine(TextStyle style, string term) =>
-        Kit.Label(style.Leftward(), term).FillWidth(BandTextLeft, Kit.Margin).Having(new TextAligner());
+        Kit.Label(style.Leftward() with { Size = BandTextSize, MinSize = SmallestBandText }, term)
+            .FillWidth(BandTextLeft, Kit.Margin).Having(new TextAligner());
 }

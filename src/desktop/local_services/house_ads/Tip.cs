@@ -14,9 +14,9 @@ internal sealed record Tip(string TitleTerm, string TextTerm, SKColor Color, Pic
     [
         new("ad.tip.space.title", "ad.tip.space.text", Palette.Sky, Tubes([1, 2, 3, 1], [3, 2, 1, 2], [])),
         new("ad.tip.emblems.title", "ad.tip.emblems.text", Palette.Brand, Balls(1, 5, 3, 4, 2, 6)),
-        new("ad.tip.undo.title", "ad.tip.undo.text", Palette.Alert, Flanked(Props.Heart)),
+        new("ad.tip.undo.title", "ad.tip.undo.text", Palette.Alert, Flanked(Props.Heart, Props.Heart)),
         new("ad.tip.runs.title", "ad.tip.runs.text", Palette.Go, Tubes([5, 4, 4, 4], [4], [5, 5, 5])),
-        new("ad.tip.daily.title", "ad.tip.daily.text", Palette.Gold, Flanked(Props.Star)),
+        new("ad.tip.daily.title", "ad.tip.daily.text", Palette.Gold, Flanked(TrophyArt.Trophy(1, true), Props.Star)),
         new("ad.tip.hidden.title", "ad.tip.hidden.text", Palette.Brand, Tubes([Hidden, Hidden, 6], [Hidden, 7], [6])),
     ];
 
@@ -57,10 +57,10 @@ internal sealed record Tip(string TitleTerm, string TextTerm, SKColor Color, Pic
     });
 
     /// <summary>A large picture between two small ones.</summary>
-    private static Picture Flanked(Picture picture) => new(Width, Height, canvas =>
+    private static Picture Flanked(Picture middle, Picture side) => new(Width, Height, canvas =>
     {
-        canvas.Place(picture, 60, 175, 112);
-        canvas.Place(picture, Width - 60, 175, 112);
-        canvas.Place(picture, Width / 2, 135, 190);
+        canvas.Place(side, 52, 175, 96);
+        canvas.Place(side, Width - 52, 175, 96);
+        canvas.Place(middle, Width / 2, Height / 2, 210);
     });
 }

@@ -1,6 +1,6 @@
 namespace Tovrin.Desktop;
 
-/// <summary>Drops notices in at the top of the window, one after another. They take no input.</summary>
+/// <summary>Drops notices in at the top of the window, one after another.</summary>
 public sealed class Notices
 {
     private const float SlideSeconds = 0.3f;
