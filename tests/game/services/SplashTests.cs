@@ -18,6 +18,7 @@ public class SplashTests
             game.Run(2);
             Assert.Contains(game.World.Log.Lines, line => line.EndsWith("Initialization complete."));
             Assert.Equal(["app_open", "session_start", "screen_view", "ack_event"], game.EventNames().Take(4));
+            Assert.Contains("game_start", game.EventNames());
         },
         setup => setup.WaitsForBoot = false);
 
