@@ -49,17 +49,18 @@ public class NoticesTests
             (DevicePlatform.Android, 33, 1));
 
     [Fact]
-    public void A_review_and_a_share_show_their_notices_in_turn() => Play.Fresh(game =>
+    public void A_review_and_a_share_show_their_notices_in_turn_and_once_each() => Play.Fresh(game =>
     {
         KelvoManager.ShowNativeReview();
         Launcher.Outside.Sharing.Share(new ShareContent("Hi!", "Play now!", Link: null, File: null), (_, _) => { });
-        Assert.Equal("Hi! Play now!", game.World.Device.Clipboard);
+        KelvoManager.ShowNativeReview();
 
         game.Run(1);
         game.SaveScreen("notice-review");
         Assert.Equal("Thank you!", NoticeTitle());
         game.RunUntil(() => NoticeTitle() == "Copied");
-        game.RunUntil(() => NoticeTitle() == null);
+        game.RunUntil(() => NoticeTitle() != "Copied");
+        Assert.Null(NoticeTitle());
     });
 
     private static string? NoticeTitle() => Director.FindRoot("Notice")?.Find<Label>()?.Text;

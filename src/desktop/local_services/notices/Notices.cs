@@ -11,6 +11,9 @@ public sealed class Notices
 
     public void Show(Picture picture, string title, string text)
     {
+        // A double click must not bring the same notice twice.
+        if (_waiting.Contains((picture, title, text)))
+            return;
         _waiting.Enqueue((picture, title, text));
         if (_waiting.Count == 1)
             ShowFirst();

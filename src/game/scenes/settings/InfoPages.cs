@@ -7,7 +7,7 @@ internal static class InfoPages
 {
     private const float FigureHeight = 316;
 
-    public static Node AppSettings(CopiedToast toast, out SettingElementButton account)
+    public static Node AppSettings(out SettingElementButton account)
     {
         var folder = Prose(TextStyles.Caption.In(Palette.Brand));
         (folder.Plain, folder.Text) = (true, App.DataFolder);
@@ -16,8 +16,7 @@ internal static class InfoPages
             Emblem(Icons.Settings, Palette.Brand),
             Row(Icons.Account, Palette.Sky, "settings.account")
                 .Add(new SettingElementButton { isAccountButton = true }).As(out account),
-            Row(Icons.Share, Palette.Go, "settings.share")
-                .Add(new ShareButton { shareImage = Props.Logo, announce = toast.Show }),
+            Row(Icons.Share, Palette.Go, "settings.share").Add(new ShareButton { shareImage = Props.Logo }),
             Section(
                 Prose(TextStyles.Strong, "settings.data"),
                 Prose(TextStyles.Caption, "settings.data.text"),

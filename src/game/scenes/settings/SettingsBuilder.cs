@@ -9,13 +9,12 @@ public static class SettingsBuilder
 
     public static SettingsWindow Build()
     {
-        var toast = CopiedToast.Build();
         var themes = ThemesBuilder.Page();
         var statistics = InfoPages.Statistics();
         (SettingID Id, string Title, IElement Content)[] pages =
         [
             (SettingID.Settings, "settings.title", MainPage(out var howToPlay)),
-            (SettingID.AppSettings, "settings.app", InfoPages.AppSettings(toast, out var account)),
+            (SettingID.AppSettings, "settings.app", InfoPages.AppSettings(out var account)),
             (SettingID.AboutGame, "settings.about", InfoPages.About()),
             (SettingID.Language, "settings.language", LanguagePage.Build()),
             (SettingID.AccountLogin, "settings.account", InfoPages.Account(isLogged: false)),
@@ -28,8 +27,7 @@ public static class SettingsBuilder
         var panel = Panel().With(pages.Select(page => page.Content)).With(headings.Values).With(
             BackButton().As(out var back),
             BackButton().As(out var backFromThemes),
-            HeadButton(Icons.Close).Named("done").Right(Inset).Add(new DoneButton()).As(out var done),
-            toast);
+            HeadButton(Icons.Close).Named("done").Right(Inset).Add(new DoneButton()).As(out var done));
 
         var controller = panel.Add(new SettingsElementController
         {

@@ -166,7 +166,7 @@ public class SettingsWindowTests
             game.Run(0.5f);
             game.SaveScreen("settings-shared");
             Assert.Equal(shared, game.World.Device.Clipboard);
-            Assert.Equal(1, game.Find<Label>(label => label.Term == "share.copied").Node.Parent!.Opacity);
+            Assert.Contains(Director.FindAll<Label>(), label => label.Text == "Copied");
 
             game.Back();
             game.TurnTo(SettingID.AboutGame);
