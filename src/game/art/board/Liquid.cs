@@ -35,7 +35,8 @@ public sealed class LiquidSurface : Liquid
 {
     private (Vector2 From, Vector2 To, float Curve) _shape;
 
-    public void Place((Vector2 From, Vector2 To) chord, float curve) => Change(ref _shape, (chord.From, chord.To, curve));
+    public void Place((Vector2 From, Vector2 To) chord, float curve) =>
+        Change(ref _shape, (chord.From, chord.To, curve));
 
     protected override void Paint(SKCanvas canvas)
     {

@@ -68,7 +68,7 @@ public sealed partial class GameController
         _eventuallyBackInGame();
     }
 
-    /// <summary>Searches for a good move and plays it, unless the game has moved on. Says whether it was played.</summary>
+    /// <summary>Finds a good move and plays it, unless the game has moved on. Says whether it did.</summary>
     public async Task<bool> Hint()
     {
         var asked = _revision;

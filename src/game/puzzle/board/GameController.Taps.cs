@@ -12,6 +12,9 @@ public sealed partial class GameController
     /// <summary>Goes up whenever the board or the selection changes, which makes an awaited hint stale.</summary>
     private int _revision;
 
+    /// <summary>The tube that the next move would start from.</summary>
+    public Tube? Selected => lastTube == DefaultIndex ? null : tubes[lastTube];
+
     /// <summary>Picks a tube up, puts it down, or moves the selected tube's run into it.</summary>
     public void ActivateTube(int index)
     {

@@ -30,6 +30,9 @@ public sealed partial class GameController : Component
     /// <summary>Holds whatever is in flight, above the rows.</summary>
     public required Node tubeMoveParent { get; init; }
 
+    /// <summary>Keeps the wand in front of the tubes, while its cover lies behind them.</summary>
+    public required Node wandParent { get; init; }
+
     public required Node middlePoint { get; init; }
 
     public required DailySlider dailySlider { get; init; }
@@ -103,6 +106,7 @@ public sealed partial class GameController : Component
         UiGame.instance.Construct();
         gameAddBall = DataSpecific.instance.pf_game_add_ball();
         Node.With(gameAddBall);
+        wandParent.With(gameAddBall.magicWand);
     }
 
     /// <summary>Starts the level that the current mode is at, with all lives.</summary>
@@ -193,7 +197,6 @@ public sealed partial class GameController : Component
     {
         HideTutorialIcons();
         tutorialCard.IsActive = IsTutorialLevel;
-        if (IsTutorialLevel)
-            tutorialText.Term = CurrentLevel == 0 ? "label.tuto.gameplay.select.tube" : "label.tuto.gameplay.color.ball";
+        tutorialText.Term = CurrentLevel == 0 ? "label.tuto.gameplay.select.tube" : "label.tuto.gameplay.color.ball";
     }
 }

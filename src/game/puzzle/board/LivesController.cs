@@ -7,7 +7,7 @@ public sealed class LivesController : Component
 
     public required int defaultLives { get; init; }
 
-    /// <summary>The lives that count for a win. Unlike the hearts on screen, they come back only with a new level.</summary>
+    /// <summary>The lives that count for a win. Unlike the hearts, they come back only with a new level.</summary>
     public int remainingLives { get; private set; }
 
     public int currentLives { get; private set; }

@@ -27,7 +27,7 @@ public sealed partial class Tube
 
     public Vector2 FlyPositionSink => defaultParent.ToWorld(new Vector2(0, SinkShare * tubeChild.Height));
 
-    /// <summary>Whether a source pours from its target's left, given where each stands and where the middle is.</summary>
+    /// <summary>Whether a source pours from its target's left, by where the two stand beside the middle.</summary>
     public static bool IsLeft(float source, float target, float middle)
     {
         if (source != middle && target != middle)

@@ -122,7 +122,8 @@ public sealed partial class Tube
             if (!IsLiquid)
                 tubeBallElements[slot].Construct(progressService);
 
-            tubeElements[slot].SetHidden(colors[slot] != 0 && rowHides && IsSet(gameController.hiddenSectionMask, slot));
+            var slotHides = rowHides && IsSet(gameController.hiddenSectionMask, slot);
+            tubeElements[slot].SetHidden(slotHides && colors[slot] != 0);
             tubeElements[slot].SetColor(colors[slot]);
         }
 

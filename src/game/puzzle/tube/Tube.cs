@@ -136,7 +136,7 @@ public sealed partial class Tube : Component, ITubeSlots, IPressHandler
 
     protected override void OnUpdate()
     {
-        // Held above the wand's cover, it is outside its row and would miss the row being laid out anew.
+        // Held up for the wand, it is outside its row and would miss the row being laid out anew.
         if (isActive && tubeChild.Parent == tubeMoveParent)
             (tubeChild.WorldPosition, tubeChild.Scale) = (defaultParent.WorldPosition, ScaleInFlight);
     }

@@ -16,7 +16,8 @@ public static class TubeTriggers
     public static string SpillSink(int run) => run == 1 ? "SpillingSink" : $"SpillingSink_{run}";
 
     /// <summary>Taking some layers onto those that are there.</summary>
-    public static string Pour(int count, int filled) => count == 1 ? $"Pour_{filled + 1}" : $"Pour_{count}_{filled + 1}";
+    public static string Pour(int count, int filled) =>
+        count == 1 ? $"Pour_{filled + 1}" : $"Pour_{count}_{filled + 1}";
 
     private static string SideAndDepth(bool toRight, int kept) =>
         $"{(toRight ? "Right" : "Left")}_{Tube.SlotCount - kept}";

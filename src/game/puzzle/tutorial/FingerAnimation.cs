@@ -93,7 +93,7 @@ public sealed class FingerAnimation : Component
         tubes[0].OnTubeFly += OnTubeFly;
 
         // A quick player may have picked the tube up already.
-        OnTubeActivateHandler(tubes[0].isActive && !tubes[0].IsBusy);
+        OnTubeActivateHandler(gameController.Selected != null);
     }
 
     private void ShowAt(Vector2 position)

@@ -1,6 +1,6 @@
 namespace Tovrin.Puzzle;
 
-/// <summary>Leads through the wand's tutorial by pointing at its button, then at a source and then at a target.</summary>
+/// <summary>Leads through the wand's tutorial by pointing at its button, a source and a target.</summary>
 public sealed class HintFingerAnimation : Component
 {
     public const int TUTO_MAGIC_WAND_TUBE_SRC = 6;
@@ -22,7 +22,8 @@ public sealed class HintFingerAnimation : Component
     /// <summary>During the tutorial only the tube that the finger points at takes a tap.</summary>
     public static bool AllowsTube(int index) =>
         !Game.instance.IsInWandTutorial
-        || (Game.instance.tutorialStep, index) is (SourceStep, TUTO_MAGIC_WAND_TUBE_SRC) or (TargetStep, TUTO_MAGIC_WAND_TUBE_DST);
+        || (Game.instance.tutorialStep, index)
+            is (SourceStep, TUTO_MAGIC_WAND_TUBE_SRC) or (TargetStep, TUTO_MAGIC_WAND_TUBE_DST);
 
     public static bool AllowsBooster(HintId booster) =>
         !Game.instance.IsInWandTutorial || (Game.instance.tutorialStep, booster) is (ButtonStep, HintId.Sink);

@@ -1,6 +1,6 @@
 namespace Tovrin.Puzzle;
 
-/// <summary>The look of the armed wand in the ball view: the wand, and a cover that dims the bars.</summary>
+/// <summary>The look of the armed wand in the ball view: the wand, and a cover that dims all but the tubes.</summary>
 public sealed class GameAddBall : Component
 {
     public required Node magicWandCover { get; init; }

@@ -7,7 +7,7 @@ namespace Tovrin.Puzzle;
 public sealed class LiquidColumn : Component, IArranger
 {
     /// <summary>How far short of the middle of its target a lip stops.</summary>
-    private const float LipClearance = 5;
+    private const float LipClearance = 3;
 
     private readonly TubeLiquidElement[] _layers;
     private readonly PourStream _stream;
@@ -117,7 +117,7 @@ public sealed class LiquidColumn : Component, IArranger
         var outline = vessel.Between(low, high);
         layer.image.Outline = outline;
         layer.bottom.Place(vessel.Chord(low), from > 0 ? vessel.Curve(from) : 0);
-        layer.top.Place(vessel.Chord(high), vessel.Curve(to) * (to == Level ? 1 + Ripple / 2 : 1));
+        layer.top.Place(vessel.Chord(high), to == Level ? vessel.Curve(to) * (1 + Ripple / 2) : 0);
 
         layer.sign.LocalPosition = Vessel.Centre(outline) - new Vector2(0, vessel.Curve(to));
         layer.sign.Rotation = -Tilt;

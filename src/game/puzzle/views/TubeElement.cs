@@ -1,6 +1,6 @@
 namespace Tovrin.Puzzle;
 
-/// <summary>What a ball and a layer of liquid share: a colour, and a question mark that bursts as it is revealed.</summary>
+/// <summary>What a ball and a layer share: a colour, and a question mark that bursts when revealed.</summary>
 public abstract class TubeElement : Component, ITubeElement
 {
     private static readonly (Vector2 Way, float Turn)[] Scatter =

@@ -1,6 +1,6 @@
 namespace Tovrin.Puzzle;
 
-/// <summary>A slot shown as a layer of liquid. It has the colours; the <see cref="LiquidColumn"/> gives it a shape.</summary>
+/// <summary>A slot shown as a layer of liquid. The <see cref="LiquidColumn"/> gives it its shape.</summary>
 public sealed class TubeLiquidElement : TubeElement
 {
     public event Action? Redrawn;

@@ -84,7 +84,7 @@ public readonly struct Vessel(float tiltDegrees)
             : (ends.MinBy(end => Vector2.Dot(end, across)), ends.MaxBy(end => Vector2.Dot(end, across)));
     }
 
-    /// <summary>How far a surface bulges, as it is seen a little from above. Near the foot or tilted, it is flatter.</summary>
+    /// <summary>How far a surface bulges, seen a little from above. It flattens at the foot and on a tilt.</summary>
     public float Curve(float layers) => SurfaceCurve * Math.Min(1, 3 * layers) * Math.Max(0.4f, _up.Y);
 
     private static float VolumeOf(float layers) => Area(Below(Inside, Vector2.UnitY, UprightSurface(layers)));

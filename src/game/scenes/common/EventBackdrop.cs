@@ -10,5 +10,6 @@ public static class EventBackdrop
     };
 
     public static BackgroundEvent Build() =>
-        Kit.Backdrop(EventArt.Backdrop).As(out var image).Add(new BackgroundEvent { image = image, eventStyle = Style });
+        Kit.Backdrop(EventArt.Backdrop).As(out var image)
+            .Add(new BackgroundEvent { image = image, eventStyle = Style });
 }

@@ -8,13 +8,6 @@ public static class BoosterBuilder
     private const float Radius = 36;
     private const float BadgeOverhang = -18;
 
-    /// <summary>Dark over both bars, and clear over the field between them.</summary>
-    private static readonly Picture Cover = Picture.Stretching((canvas, size) =>
-    {
-        var (dark, faint) = (Palette.Dim, Palette.Dim.WithOpacity(0.08f));
-        canvas.Box(SKRect.Create(size), 0, Ink.Down(dark, dark, faint, faint, faint, faint, faint, faint, dark, dark, dark));
-    });
-
     private static readonly Picture Arrow = new(150, 130, canvas =>
         canvas.Stroke("M138 12C70 10 34 46 30 114M10 88L30 118L56 92", 11, SKColors.White));
 
@@ -42,7 +35,7 @@ public static class BoosterBuilder
             levelText = level,
             adMarks = [offer.Node, tag.Node],
             activeColor = SKColors.White,
-            deactiveColor = SKColors.White.WithOpacity(0.42f),
+            deactiveColor = SKColors.White.WithOpacity(0.5f),
         });
     }
 
@@ -75,11 +68,13 @@ public static class BoosterBuilder
 
     public static GameAddBall Wand() =>
         Kit.Group("magic wand").Fill().With(
-            Kit.Picture(Cover).Fill().As(out var cover),
+            Kit.Sheet(Palette.Brand.Darker(0.55f).WithOpacity(0.6f)).As(out var cover),
             Kit.Picture(null).As(out var mask).With(
-                Kit.Tinted(Surfaces.Outline(Radius + 6), Palette.Gold).Size(Width + 12, Height + 12).AtY(-Surfaces.Lip / 2)),
+                Kit.Tinted(Surfaces.Outline(Radius + 6), Palette.Gold)
+                    .Size(Width + 12, Height + 12).AtY(-Surfaces.Lip / 2)),
             Kit.Group("wand").With(Kit.Picture(Props.Wand).Size(128).As(out var picture))
-                .Add(new MagicWand { magicWand = picture.Node, defaultPosition = new Vector2(-40, -62) }).As(out var wand))
+                .Add(new MagicWand { magicWand = picture.Node, defaultPosition = new Vector2(-40, -62) })
+                .As(out var wand))
         .Add(new GameAddBall { magicWandCover = cover.Node, magicWandMask = mask, magicWand = wand });
 
     private static Image AdTag() => Kit.Plate(Palette.Card).Size(76, 38).With(

@@ -9,14 +9,14 @@ public static class FieldBuilder
     public static GameField Build()
     {
         var field = Kit.Group("field").Wide(Width).FillHeight(0, 16).With(
-            Block(1, out var oneBig).Tall(600),
+            Block(1, out var oneBig).Tall(600).AtY(-24),
             Block(2, out var twoBig).FillHeight(),
             Block(2, out var twoSmall).FillHeight(40),
             Block(3, out var three).FillHeight(),
             Block(1, out var oneSmall).Tall(520));
 
-        var builder = field.Add(new GameFieldBuilder { parents = [.. oneBig, .. twoBig, .. twoSmall, .. three, .. oneSmall] });
-        return field.Add(new GameField { builder = builder });
+        Node[] holders = [.. oneBig, .. twoBig, .. twoSmall, .. three, .. oneSmall];
+        return field.Add(new GameField { builder = field.Add(new GameFieldBuilder { parents = holders }) });
     }
 
     private static Node Block(int count, out Node[] rows)

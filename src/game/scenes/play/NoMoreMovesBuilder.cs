@@ -17,7 +17,8 @@ public static class NoMoreMovesBuilder
                 Kit.DialogText("label.revive.stuck").As(out var stuckText),
                 Kit.DialogText("label.revive.daily").As(out var spentText),
                 ReviveSlot(out var revive, out var undoOffer),
-                Kit.LinkButton(Palette.Brand, out var decline, "button.play.again").Clickable().As(out var declineButton)),
+                Kit.LinkButton(Palette.Brand, out var decline, "button.play.again")
+                    .Clickable().As(out var declineButton)),
             Kit.Column(32).FillWidth().As(out var extraPanel).With(
                 Kit.DialogText("label.revive.none.left"),
                 Kit.TextButton(Palette.Brand, out _, "button.play.again", Icons.Replay).Clickable().As(out var again)));
@@ -36,7 +37,8 @@ public static class NoMoreMovesBuilder
             }),
             logoImage = logo,
             noMoreSpaceElements = [stuckPicture.Node, stuckTitle.Node, stuckText.Node, undoOffer.Node],
-            noMoreMovesDailyElements = [spentPicture.Node, spentTitle.Node, spentText.Node, revive.reviveDailyText.Node],
+            noMoreMovesDailyElements =
+                [spentPicture.Node, spentTitle.Node, spentText.Node, revive.reviveDailyText.Node],
             mainPanel = mainPanel.Node,
             extraPanel = extraPanel.Node,
         });

@@ -7,37 +7,40 @@ public static class PlayScreen
     private const float HeartsHeight = 58;
     private const float BoosterBarHeight = 180;
 
+    private static readonly SKColor Lights = SKColors.White.WithOpacity(0.8f);
+
     public static UiGame Build()
     {
         var header = new PlayHeader();
         var screen = Kit.Group("play").Fill().Blocking().With(
             Background().As(out var background),
             EventBackdrop.Build().As(out var eventBackdrop),
-            Kit.Group("main").Fill().As(out var main).With(
-                Kit.Group("middle").As(out var middle),
-                MovesLeft().Top().As(out var movesLeft),
-                Kit.Card("tutorial").Size(Kit.ContentWidth, 160).Top(36).As(out var tutorialCard).With(
-                    Kit.Label(TextStyles.Heading).Fill(14).FillWidth(32).As(out var tutorialText))),
             Kit.Group("top").Size(Kit.ContentWidth, Kit.TopBarHeight + HeartsHeight).Top().As(out var top).With(
                 header.Bar.Top(),
                 Hearts().Bottom().As(out var lives)),
             Kit.Group("bottom").Size(Kit.ContentWidth, BoosterBarHeight).Bottom().As(out var bottom).With(
                 Kit.Row(44).FillHeight(14, 34)),
-            Kit.Group("in flight").Fill().As(out var inFlight),
             Kit.Group("controller").Fill().As(out var controllerNode),
-            Kit.Group("marks").As(out var markLayer),
+            Kit.Group("main").Fill().As(out var main).With(
+                Kit.Group("middle").As(out var middle),
+                MovesLeft().Top().As(out var movesLeft),
+                Kit.Card("tutorial").Size(Kit.ContentWidth, 148).Top(24).As(out var tutorialCard).With(
+                    Kit.Label(TextStyles.Heading).Fill(14).FillWidth(32).As(out var tutorialText))),
+            Kit.Group("in flight").Fill().As(out var inFlight),
+            Kit.Group("overlay layer").Fill().As(out var overlay),
             Fingers().As(out var fingers),
             Kit.Sheet(SKColors.Black).As(out var black),
             StuckMessage().As(out var stuckMessage),
             Kit.Group("blocking panel").Fill().Blocking().As(out var blockingPanel));
 
         Image[] marks = [.. Enumerable.Range(0, 3).Select(_ => Kit.Picture(Props.GoodMark).Size(88))];
-        markLayer.With(marks);
+        overlay.With(marks);
 
         var controller = controllerNode.Add(new GameController
         {
             blockingPanel = blockingPanel,
             tubeMoveParent = inFlight,
+            wandParent = overlay,
             middlePoint = middle,
             dailySlider = movesLeft,
             livesController = lives,
@@ -105,7 +108,7 @@ public static class PlayScreen
     private static BackgroundSkin Background() =>
         Kit.Sheet(SKColors.White).Named("background").As(out var ground)
             .With(Kit.Backdrop(BackgroundArt.Scene(0)).As(out var illustration))
-            .Having(new FxLights { m_image = ground, picture = Props.Glow, material = SKColors.White.WithOpacity(0.8f) })
+            .Having(new FxLights { m_image = ground, picture = Props.Glow, material = Lights })
             .Add(new BackgroundSkin { m_main_image = ground, m_illu_image = illustration });
 
     private static LivesController Hearts()
@@ -128,12 +131,15 @@ public static class PlayScreen
         TextStyles.Title with { Size = 52, Wraps = false, OutlineColor = Palette.Alert, OutlineWidth = 8 },
         "label.no.more.moves");
 
+    /// <summary>The second is turned, to keep it out of the banner while it points at a booster.</summary>
     private static GameAnimations Fingers() =>
-        Kit.Group("fingers").With(Finger().As(out var first), Finger().As(out var second)).Add(new GameAnimations
-        {
-            fingerAnimation = first.Parent!.Add(new FingerAnimation { finger = first, duration = 0.8f }),
-            hintFingerAnimation = second.Parent!.Add(new HintFingerAnimation { finger = second }),
-        });
+        Kit.Group("fingers").As(out var fingers)
+            .With(Finger().As(out var first), Finger().Turned(55).As(out var second))
+            .Add(new GameAnimations
+            {
+                fingerAnimation = fingers.Add(new FingerAnimation { finger = first, duration = 0.8f }),
+                hintFingerAnimation = fingers.Add(new HintFingerAnimation { finger = second }),
+            });
 
     /// <summary>A node whose position is the finger's tip.</summary>
     private static Node Finger()

@@ -26,7 +26,7 @@ public static class TubeBuilder
             Cap().As(out var cap),
             Kit.Picture(TubeArt.Front),
             Kit.Group("mouth").AtY(Rim).As(out var mouth),
-            Kit.Picture(Props.SinkMarker).Size(52).Bottom(-22).As(out var sink));
+            Kit.Picture(Props.SinkMarker).Size(52).Bottom(-32).As(out var sink));
         var liquid = glass.Add(new LiquidColumn(layers, line));
 
         var root = Kit.Group("tube").FillHeight().With(

@@ -29,7 +29,7 @@ internal sealed class TubeClips(Node body, Node shadow, LiquidColumn liquid, Ani
         {
             yield return Spill(TubeTriggers.SpillSink(count));
             for (var filled = 0; filled + count <= Tube.SlotCount; filled++)
-                yield return new Clip(TubeTriggers.Pour(count, filled), SpillSeconds, Fill).At(SpillSeconds, events.AE_OnPut1);
+                yield return Pour(TubeTriggers.Pour(count, filled));
         }
     }
 
@@ -39,6 +39,8 @@ internal sealed class TubeClips(Node body, Node shadow, LiquidColumn liquid, Ani
             .At(SpillSeconds, events.AE_OnLineDeactivate)
             .At(SpillSeconds, events.AE_OnRemove1)
             .At(SpillSeconds, events.AE_OnRotate1);
+
+    private Clip Pour(string name) => new Clip(name, SpillSeconds, Fill).At(SpillSeconds, events.AE_OnPut1);
 
     private void Appear(float time)
     {

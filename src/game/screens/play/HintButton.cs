@@ -15,7 +15,7 @@ public sealed partial class HintButton : ButtonBase
         [HintId.Undo] = 4,
     };
 
-    /// <summary>Whether a booster, or the ad that pays for one, is under way. No button takes a tap meanwhile.</summary>
+    /// <summary>Whether a booster or its ad is under way. No button takes a tap meanwhile.</summary>
     public static bool IsActivated { get; private set; }
 
     public required HintId hintId { get; init; }
@@ -58,7 +58,7 @@ public sealed partial class HintButton : ButtonBase
         };
     }
 
-    /// <summary>How many one ad grants (0 makes the booster free), the event that ad sends, and the booster's sound.</summary>
+    /// <summary>What one ad grants (0 makes the booster free), the event it sends, and the booster's sound.</summary>
     private (int PerAd, string AdEvent, SoundId Sound) Terms => hintId switch
     {
         HintId.ExtraTube => (Remote.RV_ExtraTube, AnalyticConstants.ExtraTubeAd, SoundId.ExtraTube),

@@ -36,7 +36,8 @@ public sealed partial class UiGame
             .Insert(SettlesAt, PulseWaysOut());
     }
 
-    private static Tween Swell(Node node, float scale) => node.TweenScale(scale, BeatSeconds).Eased(Ease.InOutSine).Yoyo(2);
+    private static Tween Swell(Node node, float scale) =>
+        node.TweenScale(scale, BeatSeconds).Eased(Ease.InOutSine).Yoyo(2);
 
     private Sequence PulseWaysOut()
     {
@@ -44,7 +45,7 @@ public sealed partial class UiGame
         var loop = new Sequence(this)
             .Append(icon.TweenRotation(-360, 2 * BeatSeconds).Eased(Ease.Linear))
             .Join(Swell(icon.Parent!, IsDaily ? Pulse : StrongPulse));
-        foreach (var booster in _boosters.Where(booster => booster is { hintId: not HintId.Hint, isInteractable: true }))
+        foreach (var booster in _boosters.Where(booster => booster.hintId != HintId.Hint && booster.isInteractable))
             loop.Join(Swell(booster.Node, Pulse));
 
         return loop.AppendInterval(2 * BeatSeconds).Append(() => icon.Rotation = 0).Repeated(Tween.Endless);

@@ -62,7 +62,7 @@ public sealed partial class UiGame : UiBase
 
     public HintButton? BoosterOf(HintId id) => _boosters.Find(booster => booster.hintId == id);
 
-    /// <summary>Sets the screen up for a game that begins, and introduces a booster on the level that unlocks it.</summary>
+    /// <summary>Sets the screen up for a new game, and introduces the boosters that its level unlocks.</summary>
     public void resetDisplay()
     {
         _updateLabels();

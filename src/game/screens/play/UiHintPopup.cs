@@ -7,7 +7,7 @@ public sealed class UiHintPopup : UiBase, IGestureNavigation
 
     public static UiHintPopup instance { get; private set; } = null!;
 
-    /// <summary>Whether the current level unlocks a booster. The wand is not taught on a board that forbids it.</summary>
+    /// <summary>Whether this level unlocks a booster. The wand is not taught where it is forbidden.</summary>
     public static bool IsDue => Introduced.Count > 0 && !(IsMagicWand && Game.instance.gameController.isHidden);
 
     public required Label message { get; init; }
