@@ -14,9 +14,10 @@ public static class Playing
     {
         var windows = Primary.instance.uiFactory;
         Primary.instance.progressService.Progress.ModeId = mode;
+        var oldTube = game.Board().Targets.FirstOrDefault();
         windows.Hide(windows.CurrentWindow);
         windows.Show(WindowId.Game);
-        game.RunUntil(() => !UiGame.instance.isShown || game.Board().IsAtRest);
+        game.RunUntil(() => game.Board().Targets is [var first, ..] && first != oldTube);
         return game.WaitForBoard();
     }
 
