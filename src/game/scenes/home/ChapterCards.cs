@@ -7,7 +7,7 @@ public static class ChapterCards
     private const float EmblemLeft = 28;
     private const float EmblemSize = 132;
     private const float TextLeft = EmblemLeft + EmblemSize + 26;
-    private const float TextRight = 84;
+    private const float TextRight = 96;
 
     /// <summary>White, to be tinted.</summary>
     private static readonly Picture Face = Surfaces.Gradient(Palette.Card, Palette.Card.Darker(0.14f));
@@ -23,7 +23,7 @@ public static class ChapterCards
             Kit.Plate(Palette.Well, Surfaces.CardRadius).Named("locked").Fill(-1).As(out var locked).With(
                 Emblem(chapter).Faded(0.4f).As(out var fadedEmblem),
                 Kit.Picture(Props.Padlock).Size(50, 60).Right(28),
-                Title().Top(36).As(out var lockedTitle)),
+                Title().As(out var lockedTitle)),
             Kit.Label(TextStyles.Caption.Leftward()).Tall(64).FillWidth(TextLeft, TextRight).AtY(-16)
                 .As(out var progressLabel));
         fadedEmblem.Node.IsGreyed = true;
