@@ -45,9 +45,6 @@ public static class Props
 
     public static readonly Picture Glow = new(256, 256, canvas => canvas.Haze(128, 128, 128, 128, SKColors.White));
 
-    public static readonly Picture Rays = new(720, 720, canvas =>
-        canvas.Sunburst(360, 360, 360, 16, Ink.Glow(SKColors.White)));
-
     public static readonly Picture Padlock = new(80, 96, PaintPadlock);
 
     public static readonly Picture Podium = new(200, 140, PaintPodium);

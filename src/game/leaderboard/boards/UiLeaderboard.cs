@@ -1,7 +1,7 @@
 namespace Tovrin.Leaderboard;
 
 /// <summary>The boards of the week, the month and the player's country, each with its top three and its list.</summary>
-public sealed partial class UiLeaderboard : UiBase, IGestureNavigation
+public sealed partial class UiLeaderboard : UiPage
 {
     private const int NoValue = -1;
 
@@ -62,16 +62,6 @@ public sealed partial class UiLeaderboard : UiBase, IGestureNavigation
         ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_NEXT_SCREEN);
         Primary.instance.showPopup(UiAchievements.instance, enum_anim.horizontal);
     }
-
-    public void onBack()
-    {
-        if (!interactable)
-            return;
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
-        Primary.instance.hidePopup(this, enum_anim.horizontal);
-    }
-
-    public void gestureHide() => onBack();
 
     protected override void OnWake()
     {

@@ -1,7 +1,7 @@
 namespace Tovrin.Leaderboard;
 
 /// <summary>The medal history: the player's rank in every closed week and month in which they scored.</summary>
-public sealed class UiAchievements : UiBase, IGestureNavigation
+public sealed class UiAchievements : UiPage
 {
     private const float TopMargin = 70;
     private const float TopMarginUnderHeader = 150;
@@ -42,16 +42,6 @@ public sealed class UiAchievements : UiBase, IGestureNavigation
         tab = a_index;
         Refresh();
     }
-
-    public void onBack()
-    {
-        if (!interactable)
-            return;
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
-        Primary.instance.hidePopup(this, enum_anim.last);
-    }
-
-    public void gestureHide() => onBack();
 
     protected override void OnWake()
     {

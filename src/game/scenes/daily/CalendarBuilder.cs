@@ -17,7 +17,7 @@ public static class CalendarBuilder
 
         var header = Kit.Picture(DailyArt.Ground).Size(Kit.ContentWidth, 310).As(out var ground).With(
             Kit.Group("prize").Size(300).Right(4).With(
-                Kit.Picture(Props.Rays).Size(300).Faded(0.7f).Add(new RayImage()).As(out var rays),
+                Kit.Rays(Palette.Card.WithOpacity(0.7f), 300).Add(new RayImage()).As(out var rays),
                 DailyParts.Trophy(256).As(out var trophy)),
             Captions().Size(HeaderTextWidth, 120).Left(36).Top(28).As(out var captions),
             Count().Size(HeaderTextWidth - 16, 116).Left(36).Bottom(40).As(out var count));

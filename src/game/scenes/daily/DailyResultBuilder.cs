@@ -22,7 +22,7 @@ public static class DailyResultBuilder
             DailyParts.Trophy(164).Right(14).As(out var trophy));
 
         var screen = Kit.Screen("daily result", Backdrops.Win).Inactive().With(Kit.Page().Having(new Entrance()).With(
-            Kit.Picture(Props.Rays).AtY(PrizeY).Faded(0.55f).Add(new RayImage()).As(out var rays),
+            Kit.Rays(Palette.Card.WithOpacity(0.55f), Kit.PageWidth).AtY(PrizeY).Add(new RayImage()).As(out var rays),
             Kit.Picture(Props.Glow).Size(520).AtY(PrizeY).Faded(0.5f),
             Kit.Label(TextStyles.Heading.OnColor(), "label.daily.challenge").AtY(630),
             Kit.Label(TextStyles.Display.OnColor(), "label.daily.well.done").AtY(545),

@@ -1,7 +1,7 @@
 namespace Tovrin.Screens;
 
 /// <summary>The list of one chapter's levels, from which any level reached so far can be played.</summary>
-public sealed class UiLevels : UiBase, IGestureNavigation
+public sealed class UiLevels : UiPage
 {
     private Routine? _filling;
 
@@ -9,17 +9,6 @@ public sealed class UiLevels : UiBase, IGestureNavigation
 
     public required Node top { get; init; }
     public required LineScroller scroller { get; init; }
-
-    public void onBack()
-    {
-        if (!interactable)
-            return;
-
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
-        Primary.instance.hidePopup(this, enum_anim.horizontal);
-    }
-
-    public void gestureHide() => onBack();
 
     protected override void OnWake()
     {

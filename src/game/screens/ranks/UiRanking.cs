@@ -1,24 +1,13 @@
 namespace Tovrin.Screens;
 
 /// <summary>The ladder of ranks, with the highest at the top.</summary>
-public sealed class UiRanking : UiBase, IGestureNavigation
+public sealed class UiRanking : UiPage
 {
     public static UiRanking instance { get; private set; } = null!;
 
     public required Node top { get; init; }
     public required Node bottom { get; init; }
     public required LineScroller scroller { get; init; }
-
-    public void onBack()
-    {
-        if (!interactable)
-            return;
-
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
-        Primary.instance.hidePopup(this, enum_anim.last);
-    }
-
-    public void gestureHide() => onBack();
 
     protected override void OnWake()
     {

@@ -1,0 +1,16 @@
+namespace Tovrin.Screens;
+
+/// <summary>A whole-window pop-up, which its back button and the back gesture send the way it came.</summary>
+public abstract class UiPage : UiBase, IGestureNavigation
+{
+    public void onBack()
+    {
+        if (!interactable)
+            return;
+
+        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
+        Primary.instance.hidePopup(this, enum_anim.last);
+    }
+
+    public void gestureHide() => onBack();
+}
