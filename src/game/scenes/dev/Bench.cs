@@ -3,6 +3,9 @@ namespace Tovrin.Scenes;
 /// <summary>The few pieces that the pages of the development scene are laid out with.</summary>
 public static partial class Bench
 {
+    /// <summary>Lets the end of a page scroll clear of the ad banner and the switch.</summary>
+    private const float FootHeight = 90;
+
     /// <summary>The records of the game behind the bench, for a page that waits for it.</summary>
     public static IPersistentProgressService Progress => AllServices.Container.Single<IPersistentProgressService>();
 
@@ -10,7 +13,7 @@ public static partial class Bench
 
     /// <summary>A page that scrolls through its content.</summary>
     public static ScrollView Page(params IEnumerable<IElement> content) =>
-        Kit.Scroll(Kit.Column(28, Kit.Margin).With(content)).Fill();
+        Kit.Scroll(Kit.Column(28, Kit.Margin).With(content).With(Kit.Group("foot").Tall(FootHeight))).Fill();
 
     /// <summary>A card with a heading over a column of things.</summary>
     public static Node Section(string heading, params IEnumerable<IElement> content) =>

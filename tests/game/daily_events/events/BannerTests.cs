@@ -137,7 +137,7 @@ public class BannerTests
             Assert.Equal((true, false), (token.checkMark.IsLive, token.numberText.Node.IsLive));
             game.SaveScreen("dev-events");
         },
-        setup => setup.WithEvents().Options = setup.Options with { Development = true });
+        setup => setup.WithEvents().WithBench());
 
     /// <summary>Moves the date on to another minute, which makes the menu refresh.</summary>
     private static void Jump(HeadlessGame game, int days = 0) => game.Time.UtcNow += new TimeSpan(days, 0, 1, 0);

@@ -89,6 +89,7 @@ public class StampWindowTests
         game.AwaitPopup(WindowId.Envelope);
         Assert.Same(EventArt.Stamp(3, 1), game.Find<EnvelopePopup>().stampImage.Picture);
         Assert.True(game.Find<ParticleAnimation>().particleSystem.IsPlaying);
+        game.Run(0.5f);
         game.SaveScreen("event-envelope");
 
         game.Back();
