@@ -4,7 +4,7 @@ namespace Tovrin.Scenes;
 public static class ButtonsPage
 {
     private const float ArenaHeight = 140;
-    private const float Aside = 190;
+    private const float Aside = 170;
 
     public static IElement Build() => Bench.Page(
         Bench.Section("The game behind the bench", Bench.Readout(Showing, lines: 1)),

@@ -61,6 +61,25 @@ public class AnimationTests
     });
 
     [Fact]
+    public void A_window_plays_its_entrance_each_time_it_is_shown() => Easel.Use((stage, canvas) =>
+    {
+        var window = DailyResultBuilder.Build().Node;
+        var (card, button) = (window.Find<MenuMoveElement>()!.Node, window.Find<MenuScaleElement>()!.Node);
+        var laidOut = card.AnchoredPosition;
+        canvas.With(window);
+        foreach (var seconds in new[] { 0.4f, 1.5f })
+        {
+            window.IsActive = false;
+            window.IsActive = true;
+            Assert.False(canvas.WorldRect.Contains(card.WorldPosition));
+            Assert.Equal(Vector2.Zero, button.Scale);
+            stage.Run(seconds);
+        }
+
+        Assert.Equal((laidOut, Vector2.One), (card.AnchoredPosition, button.Scale));
+    });
+
+    [Fact]
     public void A_cup_rests_in_the_middle_and_hands_over_at_its_place() => Easel.Use((stage, canvas) =>
     {
         canvas.With(
