@@ -33,7 +33,6 @@ public sealed class HowToPlayDaily : PopupWindow
     {
         var progress = _progressService.Progress;
         var level = progress.ModeId == ModeId.Daily ? _progressService.DailyProgress.Level : progress.CurrentLevel;
-        var moves = DataPrimary.instance.levels.Array[Math.Min(level, Helpers.LevelCount - 1)].Moves;
-        return (int)(moves * _progressService.RemoteConfigData.MoveDC);
+        return _progressService.RemoteConfigData.DailyMoveLimit(Helpers.LevelAt(level));
     }
 }

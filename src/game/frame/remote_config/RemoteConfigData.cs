@@ -73,6 +73,9 @@ public sealed class RemoteConfigData
 
     public bool WinningBanner { get; set; }
 
+    /// <summary>The moves that a daily game of a level allows.</summary>
+    public int DailyMoveLimit(ChapterData level) => (int)(MoveDC * level.Moves);
+
     private void SetupConfig()
     {
         foreach (var (key, value) in _staticData.LocalRemoteConfig)

@@ -11,6 +11,10 @@ public static partial class Helpers
     /// <summary>The length of the level list.</summary>
     public static int LevelCount => DataPrimary.instance.levels.Array.Length;
 
+    /// <summary>A level of the list; past its end, the endless level that the player is at.</summary>
+    public static ChapterData LevelAt(int index) =>
+        DataPrimary.instance.levels.Array[index < LevelCount ? index : PlayerData.instance.endlessLevel];
+
     /// <summary>The total XP that leaves a rank. Past the table, each rank costs its last entry again.</summary>
     public static int xpMax(int a_rank)
     {

@@ -138,7 +138,7 @@ public sealed partial class GameController
     private void SetupDailyElements()
     {
         if (IsDaily)
-            dailySlider.Initialize((int)(progressService.RemoteConfigData.MoveDC * chapterData.Moves));
+            dailySlider.Initialize(progressService.RemoteConfigData.DailyMoveLimit(chapterData));
     }
 
     private void UpdateMove()

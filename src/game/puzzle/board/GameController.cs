@@ -119,8 +119,7 @@ public sealed partial class GameController : Component
             _ => progress.CurrentLevel,
         };
 
-        var levels = DataPrimary.instance.levels.Array;
-        chapterData = levels[CurrentLevel < levels.Length ? CurrentLevel : PlayerData.instance.endlessLevel];
+        chapterData = Helpers.LevelAt(CurrentLevel);
         livesController.ResetLives();
         Reset();
         blockingPanel.IsActive = false;

@@ -26,12 +26,14 @@ public sealed class ParticleAnimation : Component
     protected override void OnStart()
     {
         EnvelopePopup.OnPlayPartilces += PlayBlastAnimation;
+        GameWindow.OnShowGameWindow += OnHideResultWindow;
         DailyResult.OnPlayParticle += PlayBlastAnimation;
     }
 
     protected override void OnDestroyed()
     {
         EnvelopePopup.OnPlayPartilces -= PlayBlastAnimation;
+        GameWindow.OnShowGameWindow -= OnHideResultWindow;
         DailyResult.OnPlayParticle -= PlayBlastAnimation;
     }
 
