@@ -3,7 +3,7 @@ namespace Tovrin.Harness;
 /// <summary>Ways along the road of the daily challenge.</summary>
 public static class DailyDriving
 {
-    /// <summary>Starts the game at a local date and time, for a player who has seen the calendar's introduction.</summary>
+    /// <summary>Starts at a local date and time, for a player who has seen the calendar's introduction.</summary>
     public static GameSetup OnDay(this GameSetup setup, DateTime now)
     {
         setup.World.Time.UtcNow = new DateTimeOffset(now, TimeSpan.Zero);

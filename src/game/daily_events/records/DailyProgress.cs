@@ -31,7 +31,7 @@ public sealed class DailyProgress
 
     public static int GetDaysCount(int year) => DateTime.IsLeapYear(year) ? 366 : 365;
 
-    /// <summary>Whether a year can be turned to. A clock outside the usual years stretches them to reach its own.</summary>
+    /// <summary>Whether a year can be turned to. A clock outside the usual years stretches them to its own.</summary>
     public static bool IsInCalendar(int year) =>
         year >= Math.Min(FirstYear, Clock.Today.Year) && year <= Math.Max(LastYear, Clock.Today.Year);
 

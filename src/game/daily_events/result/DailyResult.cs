@@ -30,6 +30,8 @@ public sealed class DailyResult : Component, IWindow
 
     public Node Window => Node;
 
+    private bool IsCovered => HitTest.At(Node.WorldPosition)?.IsWithin(Node) != true;
+
     public void Construct(
         IPersistentProgressService progressService, IUIFactory uiFactory, ISoundService soundService, WindowType type)
     {
@@ -49,7 +51,7 @@ public sealed class DailyResult : Component, IWindow
         TrophyElements.Activate(_daily.IsMonthPassed(_daily.TempDate));
         foreach (var display in MonthDisplays)
             display.Initialize();
-        After(SecondsToFireworks, Celebrate);
+        StartRoutine(Celebrate());
     }
 
     public void Hide()
@@ -62,8 +64,14 @@ public sealed class DailyResult : Component, IWindow
 
     public void CleanUp() => dailyCongratulationText.CleanUp();
 
-    private void Celebrate()
+    private IEnumerable<Wait> Celebrate()
     {
+        yield return Wait.Seconds(SecondsToFireworks);
+
+        // An interstitial often lies over the result as it opens, and the fireworks would be spent behind it.
+        while (IsCovered)
+            yield return Wait.Frame;
+
         OnPlayParticle?.Invoke(fireworkPosition.AnchoredPosition);
         _soundService.PlayOneShot(SoundId.WinScreen);
     }

@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>Builds the fireworks: one great blast, a small one on each side, and confetti that falls after them.</summary>
+/// <summary>Builds the fireworks: a great blast, a small one on each side, and falling confetti.</summary>
 public static class FireworksBuilder
 {
     private static readonly ParticleStyle Side = Effects.Firework with { Burst = 36, Speed = (120, 520) };

@@ -21,15 +21,21 @@ public static class CalendarBuilder
                 DailyParts.Trophy(256).As(out var trophy)),
             Captions().Size(HeaderTextWidth, 120).Left(36).Top(28).As(out var captions),
             Count().Size(HeaderTextWidth - 16, 116).Left(36).Bottom(40).As(out var count));
-        var background = header.Add(
-            new DailyBackgroundImage { image = ground, activeBack = DailyArt.WonGround, passiveBack = DailyArt.Ground });
+        var background = header.Add(new DailyBackgroundImage
+        {
+            image = ground,
+            activeBack = DailyArt.WonGround,
+            passiveBack = DailyArt.Ground,
+        });
 
         var month = Kit.Card("month").Size(Kit.ContentWidth, 700).With(
             DailyParts.Arrow(Icons.Back).Left(16).Top(16).As(out var earlier),
             DailyParts.MonthLabels(TextStyles.Title, out var names).FillWidth(110).Tall(Kit.TapSize).Top(16),
             DailyParts.Arrow(Icons.Forward).Right(16).Top(16).As(out var later),
             Kit.Row(0).Tall(44).Top(116).With(cells.Take(DaysInWeek).Select(cell => WeekdayHead(cell.DayOfWeek))),
-            Kit.Group("days").FillWidth().Top(166).Having(new GridLayout(DaysInWeek, new Vector2(CellSize))).With(cells));
+            Kit.Group("days").FillWidth().Top(166)
+                .Having(new GridLayout(DaysInWeek, new Vector2(CellSize)))
+                .With(cells));
 
         var screen = Kit.Screen("daily month", Backdrops.Home).Inactive().With(Kit.Page().With(
             Kit.TopBar(out _, "label.daily.challenge").With(

@@ -6,7 +6,7 @@ public static class DailyBannerBuilder
     public const float Height = 330;
 
     private const float Inset = 40;
-    private const float TextWidth = 340;
+    private const float TextWidth = 324;
 
     public static DailyBanner Build()
     {

@@ -21,7 +21,8 @@ public static class DailyParts
 
     /// <summary>The selected month's trophy.</summary>
     public static DailyTrophy Trophy(float height) =>
-        Kit.Picture(null).Size(height).As(out var image).Add(new DailyTrophy { image = image, trophyConfig = Trophies });
+        Kit.Picture(null).Size(height).As(out var image)
+            .Add(new DailyTrophy { image = image, trophyConfig = Trophies });
 
     /// <summary>An arrow that turns a page, and pales where there is no page to turn to.</summary>
     public static Button Arrow(Picture icon) => Paging.Arrow(

@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>The two buttons that lead from the level result into the daily challenge, which no screen carries.</summary>
+/// <summary>The buttons from the level result into the daily challenge, which no screen carries.</summary>
 public static class DailyPage
 {
     public static IElement Build() => Bench.Page(Bench.Section(

@@ -101,7 +101,8 @@ public class CalendarTests : DailyTest
                 game.PressDailyPlay();
                 Assert.Equal(ModeId.Daily, Records.Progress.ModeId);
             },
-            setup => Player(setup, new DateTime(2026, 12, 31, 23, 50, 0)).WithRemoteValues(("RV_PastDaysDC", pastDays)));
+            setup => Player(setup, new DateTime(2026, 12, 31, 23, 50, 0))
+                .WithRemoteValues(("RV_PastDaysDC", pastDays)));
 
     [Theory]
     [InlineData(2023, 1, "January 2023", "February 2023")]

@@ -48,13 +48,16 @@ public class DailyRoadTests : DailyTest
             game.Time.UtcNow += TimeSpan.FromMinutes(20);
             AllServices.Container.Single<ISaveLoadService>().SaveSettings();
 
-            game.WinLevel();
+            game.SolveLevel();
             var result = game.AwaitWindow<DailyResult>();
             Assert.Contains("You completed the challenge for December 31!", Texts(result));
             Assert.True(Records.DailyProgress.IsWin(new DateTime(2026, 12, 31)));
             Assert.False(Records.DailyProgress.IsWin(Clock.Today));
 
             var fireworks = game.Find<ParticleAnimation>().particleSystem;
+            game.Run(1);
+            Assert.False(fireworks.IsPlaying, "They wait for the interstitial to close.");
+            game.CloseAd();
             game.RunUntil(() => fireworks.IsPlaying);
             game.Run(0.6f);
             game.SaveScreen("daily-result");
@@ -65,7 +68,40 @@ public class DailyRoadTests : DailyTest
             game.RunUntil(() => banner.Node.IsLive);
             Assert.Equal(["DAILY CHALLENGE", "January 1", "Play"], Texts(banner));
         },
-        setup => Player(setup, new DateTime(2026, 12, 31, 23, 50, 0)).WithRemoteValues(GenerousLimit));
+        setup => Player(setup, new DateTime(2026, 12, 31, 23, 50, 0))
+            .WithRemoteValues(GenerousLimit, ("StartIS", "0")));
+
+    [Fact]
+    public void Spent_moves_are_revived_until_only_a_fresh_start_is_left() => Play.Fresh(
+        game =>
+        {
+            game.OpenCalendar();
+            game.PressDailyPlay();
+            var (board, notice) = (game.WaitForBoard(), game.Find<NoMoreMovesWindow>());
+            var limit = board.dailySlider.SliderValue;
+            var moves = new Queue<Move>(MoveSearch.FindWin(Position.OfTubes(board.Targets), MoveSearch.NodeBudget)!);
+
+            Spend(limit);
+            game.Click<ReviveButton>();
+            game.WatchAd();
+            game.WaitForBoard();
+            Spend(2);
+            Assert.False(notice.reviveButton.Node.IsLive);
+
+            game.Click(notice.resultButtonDaily);
+            Assert.Equal(limit, game.WaitForBoard().dailySlider.SliderValue);
+            Assert.False(Records.DailyProgress.IsWin(March18));
+
+            void Spend(int count)
+            {
+                Assert.Equal(count, board.dailySlider.SliderValue);
+                while (count-- > 0 && moves.TryDequeue(out var move))
+                    game.Move(move.From, move.To);
+                game.RunUntil(() => notice.Node.IsLive);
+            }
+        },
+        setup => Player(setup, March18)
+            .WithRemoteValues(("MoveDC", "0.3"), ("ExtraMoveDC", "2"), ("ExtraMoveDCMax", "1")));
 
     [Theory]
     [InlineData(12)]
