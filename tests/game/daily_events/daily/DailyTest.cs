@@ -13,6 +13,7 @@ public abstract class DailyTest
     protected static GameSetup Player(GameSetup setup, DateTime now)
     {
         setup.Preferences["NeedToShowRatePopup"] = 1;
+        setup.Boards.IsRunning = false;
         return setup.AtLevel(3).OnDay(now);
     }
 
