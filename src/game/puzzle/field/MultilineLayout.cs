@@ -8,10 +8,10 @@ public sealed class MultilineLayout : Component
 
     public void updateLayout()
     {
-        var m_layouts = Node.Children.Select(child => child.Get<StackLayout>()).OfType<StackLayout>().ToList();
-        var most = m_layouts.Select(row => row.Node.Children.Count).Append(1).Max();
+        var rows = Node.Children.Select(child => child.Get<StackLayout>()).OfType<StackLayout>().ToList();
+        var most = rows.Select(row => row.Node.Children.Count).Append(1).Max();
         var width = Math.Min(Node.Width, most * WidestItem);
-        foreach (var row in m_layouts)
+        foreach (var row in rows)
         {
             var count = row.Node.Children.Count;
             row.Spacing = width / most * (most - count) / (count + 1);

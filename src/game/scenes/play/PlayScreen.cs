@@ -108,8 +108,18 @@ public static class PlayScreen
     private static BackgroundSkin Background() =>
         Kit.Sheet(SKColors.White).Named("background").As(out var ground)
             .With(Kit.Backdrop(BackgroundArt.Scene(0)).As(out var illustration))
-            .Having(new FxLights { m_image = ground, picture = Props.Glow, material = Lights })
+            .Having(new FxLights { m_image = ground, LightOf = Light, material = Lights })
             .Add(new BackgroundSkin { m_main_image = ground, m_illu_image = illustration });
+
+    private static Picture Light(Vector2 size, float degrees)
+    {
+        var side = Math.Max(size.X, size.Y);
+        return new Picture(side, side, canvas =>
+        {
+            using (canvas.At(side / 2, side / 2, degrees: -degrees))
+                canvas.Haze(0, 0, size.X / 2, size.Y / 2, SKColors.White);
+        });
+    }
 
     private static LivesController Hearts()
     {

@@ -9,8 +9,8 @@ public sealed class FxLights : Component
     public const float FADE_SPEED = 0.5f;
 
     private const int LightCount = 8;
-    private const float ShownEvery = 0.25f;
-    private const float RestsAfter = 6;
+    private const float ShownEvery = 0.3f;
+    private const float RestsAfter = 4;
 
     private readonly List<Light> m_dynamic_lights = [];
     private float _secondsAwake;
@@ -19,8 +19,8 @@ public sealed class FxLights : Component
     /// <summary>The colour that is blended over the image's to give the lights theirs.</summary>
     public required SKColor material { get; init; }
 
-    /// <summary>A white light that fades towards its edge.</summary>
-    public required Picture picture { get; init; }
+    /// <summary>Makes a white light of a size, turned by some degrees: an upright picture draws faster.</summary>
+    public required Func<Vector2, float, Picture> LightOf { get; init; }
 
     public required Image m_image { get; init; }
 
@@ -41,7 +41,7 @@ public sealed class FxLights : Component
         updateColor();
         while (m_dynamic_lights.Count < LightCount)
         {
-            var image = new Image(picture) { Fit = PictureFit.Stretch };
+            var image = new Image();
             Node.With(new Node($"light{m_dynamic_lights.Count}").Faded(0).Having(image));
             m_dynamic_lights.Add(Kindle(new Light(image)));
         }
@@ -94,8 +94,8 @@ public sealed class FxLights : Component
         var node = light.Image.Node;
         var width = Node.Width * Dice.Range(0.4f, 0.8f);
         node.AnchoredPosition = Node.Size * new Vector2(Dice.Range(-0.5f, 0.5f), Dice.Range(-0.5f, 0.5f));
-        node.Size = new Vector2(width, width * Dice.Range(0.7f, 1.3f));
-        node.Rotation = Dice.Range(0f, 90f);
+        light.Image.Picture = LightOf(new Vector2(width, width * Dice.Range(0.7f, 1.3f)), Dice.Range(0f, 90f));
+        light.Image.UseNativeSize();
         light.Life = Dice.Range(2f, 4f);
         light.Speed = Dice.Range(25f, 35f) * new Vector2(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f));
         return light;
