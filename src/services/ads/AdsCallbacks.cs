@@ -21,6 +21,7 @@ public sealed class AdsCallbacks(AdsSystemContext ctx, AdsSystemFlow flow)
     {
         events.Loaded += () => Log($"Interstitial loaded after {Clock.RealTime - ctx.sdkInitializedTime:F2}s.");
         events.RevenuePaid += impression => OnRevenuePaid("Interstitial", impression);
+        events.Displayed += () => ctx.IsInterstitialShowing = true;
         events.Hidden += OnInterstitialHidden;
     }
 
@@ -51,6 +52,7 @@ public sealed class AdsCallbacks(AdsSystemContext ctx, AdsSystemFlow flow)
 
     private void OnInterstitialHidden()
     {
+        ctx.IsInterstitialShowing = false;
         AudioSessionFixer.FixAudio();
         flow.StartCooldown();
         flow.LoadInterstitial();

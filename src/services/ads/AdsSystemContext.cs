@@ -19,6 +19,8 @@ public sealed class AdsSystemContext
 
     public bool hasShownInterstitialThisSession { get; set; }
 
+    public bool IsInterstitialShowing { get; set; }
+
     /// <summary>When the ad network was asked to start.</summary>
     public float sdkInitializedTime { get; set; }
 }

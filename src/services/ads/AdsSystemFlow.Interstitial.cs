@@ -6,6 +6,8 @@ public sealed partial class AdsSystemFlow
     /// <summary>Forgets the interstitials so far, and their cooldown with them.</summary>
     public void ResetSession() => (ctx.hasShownInterstitialThisSession, ctx.lastInterstitialTime) = (false, 0);
 
+    public bool IsInterstitialShowing => ctx.IsInterstitialShowing;
+
     public void ShowInterstitial()
     {
         if (!ctx.isInitialized || !remoteConfigContext.ShowInterstitial)

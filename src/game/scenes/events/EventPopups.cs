@@ -11,8 +11,8 @@ public static class EventPopups
             Kit.Label(TextStyles.Heading.In(Palette.Brand), "label.event.new").FillWidth(110).Top(30),
             Dialogs.Cross().Having(new EmptyButton()).Clickable().As(out var close),
             Kit.Picture(null).Size(560, 360).Top(112).As(out var picture),
-            Kit.Label(TextStyles.Title).FillWidth(Kit.Margin).Tall(76).Top(492).As(out var title),
-            Kit.Label(TextStyles.Body, "label.event.invitation").FillWidth(48).Tall(150).Top(568),
+            Kit.Label(TextStyles.Title).FillWidth(Kit.Margin).Tall(76).Top(504).As(out var title),
+            Kit.Label(TextStyles.Body, "label.event.invitation").FillWidth(48).Tall(140).Top(576),
             Countdowns.OnInvitation().Top(736).As(out var timer),
             Kit.TextButton(Palette.Go, "label.play").Named("play").Bottom(48).Having(new EmptyButton()).Clickable()
                 .Having(new ButtonPulseAnimation { delay = PulseRestSeconds }).As(out var play));

@@ -48,6 +48,21 @@ public class StampWindowTests
         },
         setup => setup.WithEvents().WithOpenCells(5));
 
+    [Fact]
+    public void A_won_cell_does_not_open_behind_the_ad_that_follows_its_game() => Play.Fresh(
+        game =>
+        {
+            var cell = game.OpenStamps().stampControllers[0].stampElement[0];
+            game.Click<EventPlayButton>();
+            game.SolveLevel();
+            game.RunUntil(game.IsAdShowing);
+            game.Run(5);
+            Assert.True(cell.locker.IsLive);
+            game.CloseAd();
+            game.RunUntil(() => cell.Node.Scale.X == 3);
+        },
+        setup => setup.WithEvents().WithRemoteValues(("StartIS", "0")));
+
     [Theory]
     [InlineData(0f)]
     [InlineData(2.0f)] // So late that the opening ends behind the white cover.
