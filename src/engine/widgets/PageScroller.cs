@@ -6,6 +6,9 @@ public sealed class PageScroller(Node content, int pageCount) : ScrollView(Axis.
     /// <summary>A release counts as if the pages had coasted on for this long, so a flick turns one.</summary>
     private const float FlickSeconds = 0.3f;
 
+    /// <summary>A mouse tends to stop before it lets go, so even a slow drag need not cover half a page.</summary>
+    private const float ShareThatTurns = 0.25f;
+
     private const float SecondsBetweenWheelTurns = 0.3f;
 
     private double _wheelRestsUntil;
@@ -45,8 +48,8 @@ public sealed class PageScroller(Node content, int pageCount) : ScrollView(Axis.
 
     protected override void OnReleased()
     {
-        var nearest = (int)MathF.Round((Offset + Velocity * FlickSeconds) / ViewLength);
-        ScrollToPage(Math.Clamp(nearest, CurrentPage - 1, CurrentPage + 1));
+        var way = (Offset + Velocity * FlickSeconds) / ViewLength - CurrentPage;
+        ScrollToPage(Math.Abs(way) < ShareThatTurns ? CurrentPage : CurrentPage + Math.Sign(way));
     }
 
     protected internal override void OnResized()

@@ -18,6 +18,8 @@ public class StampWindowTests
             Assert.Equal((1, false), (window.pageScroller.CurrentPage, window.eventPlayButton.Node.IsLive));
             game.Run(1);
             game.SaveScreen("event-stamp-covered");
+            game.Drag(game.PlaceOf(window.pageScroller), new Vector2(-160, 0), frames: 120);
+            Assert.Equal(2, window.pageScroller.CurrentPage);
             game.Click(window.Node.Find<PageDots>()!.Buttons[0]);
             Assert.Equal((0, true), (window.pageScroller.CurrentPage, window.eventPlayButton.Node.IsLive));
 
