@@ -3,7 +3,7 @@ using Tovrin.Desktop;
 
 namespace Tovrin.Harness;
 
-/// <summary>The real boards on the test's clock. They answer on the spot, so the game hears from them a frame later.</summary>
+/// <summary>The real boards on the test's clock. They answer on the spot, so every run is the same.</summary>
 public sealed class HarnessBoards(Surroundings world) : IDisposable
 {
     private BoardService? _service;

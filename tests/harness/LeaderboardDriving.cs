@@ -10,8 +10,9 @@ public static class LeaderboardDriving
     /// <summary>Taps the tile on the home screen, and waits until the boards have slid in.</summary>
     public static UiLeaderboard OpenLeaderboard(this HeadlessGame game)
     {
-        game.RunUntil(() => UiHome.instance.interactable && UiHome.instance.leaderboard.button.IsInteractable);
-        game.Click(UiHome.instance.leaderboard);
+        var tile = game.AwaitHome().leaderboard;
+        game.RunUntil(() => tile.button.IsInteractable, what: "the leaderboard is unlocked");
+        game.Click(tile);
         return game.Await(UiLeaderboard.instance);
     }
 

@@ -7,7 +7,7 @@ using Spectre.Console;
 
 namespace Tovrin.ContentTools;
 
-/// <summary>The command <c>countries</c>: writes the names of the countries and months into every locale file.</summary>
+/// <summary>The command <c>countries</c>: names the countries and the months in every locale file.</summary>
 internal static class CountriesCommand
 {
     private const string CultureTerm = "lang.culture.code";

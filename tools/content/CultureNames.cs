@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Tovrin.ContentTools;
 
-/// <summary>The names that the platform's culture data gives the months and the countries, each with its term.</summary>
+/// <summary>The names that the platform's culture data gives the months and the countries, by term.</summary>
 internal static partial class CultureNames
 {
     /// <summary>

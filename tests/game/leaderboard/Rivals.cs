@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tovrin.Boards.Tests;
 
 namespace Tovrin.Tests;
@@ -15,6 +16,14 @@ internal static class Rivals
             Send(device.Score(Math.Min(left, MostPerGame)));
 
         void Send(Post post) => Assert.DoesNotContain("error", game.Boards.Service.Answer(post.Path, post.Body));
+    }
+
+    /// <summary>The week's list as any other player would be sent it.</summary>
+    public static string[] NicknamesOnServer(this HeadlessGame game)
+    {
+        var post = new SimulatedDevice(Guid.NewGuid().ToString("N")).Leaderboard(board: 1);
+        var answer = JsonNode.Parse(game.Boards.Service.Answer(post.Path, post.Body))!;
+        return [.. answer["l1"]!["nicknames"]!.AsArray().GetValues<string>()];
     }
 
     /// <summary>Posts the player's score as a won game does.</summary>

@@ -1,6 +1,6 @@
 namespace Tovrin.Leaderboard;
 
-/// <summary>One of the tabs week, month and country: its title, and the plate that marks it while it is chosen.</summary>
+/// <summary>One of the tabs week, month and country: its title, and the plate that marks it as chosen.</summary>
 public sealed record BoardTab(Themed Title, Node Marker)
 {
     public const int Week = 0;

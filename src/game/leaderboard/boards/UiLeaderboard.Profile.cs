@@ -63,9 +63,14 @@ public sealed partial class UiLeaderboard
     {
         for (var tab = 0; tab < BoardTab.Count; tab++)
             m_player_data[tab] = AsPlayer(m_player_data[tab]);
+        UpdateListedPlayer();
+        ShowBoard();
+    }
+
+    private void UpdateListedPlayer()
+    {
         if (m_leaderboards[m_tab] is { } rows && playerRank > 0 && playerRank <= rows.Count)
             rows[playerRank - 1] = AsPlayer(rows[playerRank - 1]);
-        ShowBoard();
     }
 
     /// <summary>A player who has moved is on another country's board once the server knows of it.</summary>

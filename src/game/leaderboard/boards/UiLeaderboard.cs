@@ -91,7 +91,7 @@ public sealed partial class UiLeaderboard : UiPage
         m_is_offline = !ManagerLeaderboard.IsReachable;
         Array.Fill(m_player_data, AsPlayer(new StructLineLeaderboard { rank = NoValue, score = NoValue }));
 
-        // A name that was changed while the server was away goes ahead of the list that should show it.
+        // The name may have been changed while the server was away.
         if (!m_is_offline)
             ManagerLeaderboard.instance.checkPending();
         OpenTab(BoardTab.Week, withAllResults: true);
@@ -135,9 +135,12 @@ public sealed partial class UiLeaderboard : UiPage
             m_player_data[tab] = m_player_data[tab] with { rank = rank ?? afterLast, score = score };
         }
 
-        // Answers come in any order, so this one may be for a tab that the player has left.
+        // Answers come in any order: the list may be for a tab that the player has left, or older than a new name.
+        var isForThisTab = answer.Lists.ContainsKey(m_type);
+        if (isForThisTab)
+            UpdateListedPlayer();
         ShowBoard();
-        if (answer.Lists.ContainsKey(m_type))
+        if (isForThisTab)
             scrollview.setToTop();
     }
 

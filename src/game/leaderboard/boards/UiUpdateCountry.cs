@@ -10,7 +10,8 @@ public sealed class UiUpdateCountry : UiBase, IGestureNavigation
     public required LineScroller scroller { get; init; }
 
     /// <summary>A country's name in the current language; empty for an unknown code.</summary>
-    public static string NameOf(string code) => COUNTRY_CODES.Contains(code) ? Strings.getString($"country/{code}") : "";
+    public static string NameOf(string code) =>
+        COUNTRY_CODES.Contains(code) ? Strings.getString($"country/{code}") : "";
 
     public void onClose()
     {

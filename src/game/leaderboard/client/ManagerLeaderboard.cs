@@ -23,7 +23,7 @@ public sealed class ManagerLeaderboard : Component
 
     public static ManagerLeaderboard instance { get; private set; } = null!;
 
-    /// <summary>Whether a request is worth making: a server in this process or on this machine needs no network.</summary>
+    /// <summary>Whether a request is worth making: a server on this machine needs no network.</summary>
     public static bool IsReachable =>
         Launcher.Options.LeaderboardIsEmbedded
         || new Uri(Launcher.Options.LeaderboardAddress).IsLoopback

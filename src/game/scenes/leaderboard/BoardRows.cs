@@ -32,14 +32,16 @@ public static class BoardRows
         var row = Kit.Group("player").Size(Width, OwnHeight).With(
             Kit.Plate(Palette.Gold.Lighter(0.8f), Surfaces.CardRadius).FillHeight().FillWidth(-Inset).With(
                 Kit.Tinted(Surfaces.Outline(Surfaces.CardRadius), Palette.Gold).Fill()),
-            Kit.Plate(Palette.Card, 22).Named("country").Size(Kit.TapSize - 4).Left(RankWidth - 2)
+            Editable("country").Left(RankWidth - 2)
                 .With(LeaderboardParts.Flag(orElse: Icons.Flag).As(out var flag))
                 .Standard(() => Screen.onPlayerCountry()),
-            Kit.Plate(Palette.Card, 22).Named("name").Tall(Kit.TapSize - 4).FillWidth(NameLeft - 4, ScoreWidth - 8).With(
+            Editable("name").FillWidth(NameLeft - 4, ScoreWidth - 8).With(
                 LeaderboardParts.Nickname(TextStyles.Strong.Leftward()).FillWidth(16, 52).As(out var name),
                 Kit.Icon(Icons.Edit, Palette.Brand, 32).Right(14)).Standard(() => Screen.onPlayerNickName()));
         return Complete(row, flag, name, highlight: null).With(Input(out field).As(out input));
     }
+
+    private static Image Editable(string name) => Kit.Plate(Palette.Card, 22).Named(name).Size(Kit.TapSize - 4);
 
     /// <summary>The field ends its edit at any press elsewhere, so the tick only has to be such a place.</summary>
     private static Node Input(out InputField field) =>

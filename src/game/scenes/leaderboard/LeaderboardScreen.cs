@@ -30,7 +30,8 @@ public static class LeaderboardScreen
                 LeaderboardParts.Explanation(
                     Spots.EmptyShelf, "label.leaderboard.empty.title", "label.leaderboard.empty").As(out var empty),
                 LeaderboardParts.Explanation(
-                    Spots.Offline, "label.leaderboard.offline.title", "label.leaderboard.offline").As(out var offline)));
+                    Spots.Offline, "label.leaderboard.offline.title", "label.leaderboard.offline")
+                    .As(out var offline)));
 
         var player = BoardRows.Own(out var input, out var inputField);
         var bottom = Kit.Group("bottom").Size(Kit.ContentWidth, player.Node.Height + 2 * BottomGap).With(player);

@@ -51,6 +51,7 @@ public static class MedalsScreen
     private static GridAchievement MonthCell() =>
         Kit.Card("month").With(
             LeaderboardParts.Medal().Left(44).As(out var medal),
-            Kit.Label(TextStyles.Title.Leftward() with { Size = 40 }).FillHeight(16).FillWidth(204, 32).As(out var month))
+            Kit.Label(TextStyles.Title.Leftward() with { Size = 40 }).FillHeight(16).FillWidth(204, 32)
+                .As(out var month))
         .Add(new GridAchievement { medal = medal, label1 = month });
 }

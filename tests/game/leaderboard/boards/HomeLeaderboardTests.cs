@@ -11,7 +11,7 @@ public class HomeLeaderboardTests
         Play.In(folder, game =>
         {
             var tile = UiHome.instance.leaderboard;
-            game.RunUntil(() => UiHome.instance.interactable);
+            game.AwaitHome();
             game.SaveScreen("leaderboard-tile-locked");
             Assert.Equal("3 more wins to unlock", tile.wins.Text);
             game.Tap(tile);

@@ -148,18 +148,18 @@ public class UiLeaderboardTests
             game.Run(1);
             game.OpenLeaderboard();
             Assert.False(Boards.offline.IsActive);
-            Assert.Equal(["1 Anna 1"], Listed(game));
+            Assert.Equal(["Anna"], game.NicknamesOnServer());
 
-            // This one is still unanswered when the game quits.
-            game.World.Web.Answer = (_, _) => new TaskCompletionSource<WebAnswer>().Task;
+            // This one is overtaken by a list, and is still unanswered when the game quits.
+            var never = new TaskCompletionSource<WebAnswer>().Task;
+            game.World.Web.Answer = (address, body) =>
+                address.EndsWith("/user") ? never : game.Boards.Answer(address, body);
             game.Rename("Berta");
-        }, setup => setup.WithLeaderboard());
-
-        Play.In(folder, game =>
-        {
-            game.OpenLeaderboard();
+            game.ChooseTab(Boards.tabs[BoardTab.Month]);
             Assert.Equal(["1 Berta 1"], Listed(game));
         }, setup => setup.WithLeaderboard());
+
+        Play.In(folder, game => Assert.Equal(["Berta"], game.NicknamesOnServer()), setup => setup.WithLeaderboard());
     }
 
     [Fact]
