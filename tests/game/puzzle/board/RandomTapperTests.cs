@@ -125,8 +125,8 @@ public class RandomTapperTests
         {
             var tubes = _board.Targets;
             var filling = Enumerable.Range(0, tubes.Count).Where(index => tubes[index].hasBallsMovingInto).ToList();
-            var to =
-                filling.Count > 0 && _random.Next(3) == 0 ? filling[_random.Next(filling.Count)] : _random.Next(tubes.Count);
+            var crowds = filling.Count > 0 && _random.Next(3) == 0;
+            var to = crowds ? filling[_random.Next(filling.Count)] : _random.Next(tubes.Count);
             var isWand = _board.isSinkActive;
             var from = _board.Selected;
 
