@@ -43,16 +43,16 @@ public static class PrimaryScene
     private static void AddOlderScreens(SceneLayers layers)
     {
         // Play
-        layers.Screens.With(PlayScreen.Build());
+        layers.Screens.With(PlayBuilder.Build());
         layers.OlderPopups.With(BoosterBuilder.Introduction());
 
         // Home and win
-        layers.Screens.With(HomeScreen.Build(), WinScreen.Build());
-        layers.OlderPopups.With(LevelsScreen.Build(), ProfilePopup.Build());
+        layers.Screens.With(HomeBuilder.Build(), WinBuilder.Build());
+        layers.OlderPopups.With(LevelsBuilder.Build(), ProfileBuilder.Build());
 
         // Leaderboard and ranks
-        layers.OlderPopups.With(RanksScreen.Build(), RankRewardPopup.Build());
-        layers.OlderPopups.With(LeaderboardScreen.Build(), CountryChooser.Build(), MedalsScreen.Build());
+        layers.OlderPopups.With(RanksBuilder.Build(), RankRewardBuilder.Build());
+        layers.OlderPopups.With(LeaderboardBuilder.Build(), CountryChooserBuilder.Build(), MedalsBuilder.Build());
 
         // Notices
         layers.OlderPopups.Hold(NoAdBuilder.Older());
@@ -74,7 +74,7 @@ public static class PrimaryScene
         noMoreMovesWindow = layers.Popups.Hold(NoMoreMovesBuilder.Build()),
 
         // Home, settings and rewards
-        claim = layers.Popups.Hold(ClaimPopup.Build()),
+        claim = layers.Popups.Hold(ClaimBuilder.Build()),
         settingsWindow = layers.Popups.Hold(SettingsBuilder.Build()),
         offlinePrivacy = layers.Popups.Hold(DocumentsBuilder.Build()),
         ratingPoup = layers.Popups.Hold(RatingBuilder.Build()),
@@ -89,9 +89,9 @@ public static class PrimaryScene
         // Monthly event
         eventStampWindow = layers.Windows.Hold(StampWindowBuilder.Build()),
         awardsWindow = layers.Windows.Hold(AwardsBuilder.Build()),
-        howToPlayEvent = layers.Popups.Hold(EventPopups.HowToPlay()),
-        envelopePopup = layers.Popups.Hold(EventPopups.Envelope()),
-        eventPopup = layers.Popups.Hold(EventPopups.Invitation()),
+        howToPlayEvent = layers.Popups.Hold(EventPopupsBuilder.HowToPlay()),
+        envelopePopup = layers.Popups.Hold(EventPopupsBuilder.Envelope()),
+        eventPopup = layers.Popups.Hold(EventPopupsBuilder.Invitation()),
 
         // Notices
         noAdsAndInternetPopup = layers.Popups.Hold(NoAdBuilder.Popup()),

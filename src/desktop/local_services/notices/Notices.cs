@@ -21,7 +21,7 @@ public sealed class Notices
 
     private void ShowFirst()
     {
-        var card = NoticeBanner.Card(out var picture, out var title, out var text);
+        var card = NoticeBuilder.Card(out var picture, out var title, out var text);
         title.Plain = text.Plain = true;
         (picture.Picture, title.Text, text.Text) = _waiting.Peek();
 

@@ -10,9 +10,9 @@ public static class DataPrimaryAsset
         font_semibold = FontWeight.SemiBold,
         font_bold = FontWeight.Bold,
         levels = Tuning.Levels(),
-        pf_notify_event = PlayScreen.EventNotice,
-        pf_notify_leaderboard = PlayScreen.LeaderboardNotice,
-        pf_confetti2 = PlayScreen.Confetti,
+        pf_notify_event = PlayBuilder.EventNotice,
+        pf_notify_leaderboard = PlayBuilder.LeaderboardNotice,
+        pf_confetti2 = PlayBuilder.Confetti,
         atlas_ui_high = new Atlas(
         [
             ("booster-undo", Icons.Undo),
@@ -24,8 +24,8 @@ public static class DataPrimaryAsset
         atlas_bg_thumbs = Atlases.Numbered("thumb-bg-", BackgroundArt.Count, BackgroundArt.Thumb),
         pf_theme_background_button = ThemesBuilder.BackgroundTile,
         atlas_flags = FlagArt.Atlas,
-        pf_notify_last_week = PeriodNotices.LastWeek,
-        ui_last_month = PeriodNotices.RegisterLastMonth(),
+        pf_notify_last_week = PeriodNoticesBuilder.LastWeek,
+        ui_last_month = PeriodNoticesBuilder.RegisterLastMonth(),
         atlas_ranks = Atlases.Numbered("", RankArt.Count, RankArt.Badge, first: 1),
         sprite_medals = [.. Enumerable.Range(0, MedalArt.Count).Select(MedalArt.Medal)],
         sprite_events_invit = [.. Enumerable.Range(1, EventArt.EventCount).Select(EventArt.Invitation)],

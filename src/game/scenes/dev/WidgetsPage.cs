@@ -83,7 +83,7 @@ public static class WidgetsPage
             InGame("Older no ad", game => game.showPopup(UiAdUnavailable.instance, UiBase.enum_anim.vertical))),
         InGame("Big canvas", _ => FlashBigCanvas()));
 
-    private static Notify Banner() => NoticeBanner.Build(Spots.Offline, "label.network.title", "label.network.error");
+    private static Notify Banner() => NoticeBuilder.Build(Spots.Offline, "label.network.title", "label.network.error");
 
     private static Button InGame(string text, Action<Primary> open) => Bench.Button(text, () =>
     {

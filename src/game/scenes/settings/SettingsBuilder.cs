@@ -1,4 +1,4 @@
-using static Tovrin.Scenes.SettingsKit;
+using static Tovrin.Scenes.SettingsParts;
 
 namespace Tovrin.Scenes;
 

@@ -15,7 +15,7 @@ internal sealed class ThemePreview : IElement
     private readonly Image _cap = Kit.Picture(null).Size(CapArt.Width, CapArt.Height).Top(-CapArt.Seat);
 
     public ThemePreview() =>
-        Node = Kit.Card("preview").Size(SettingsKit.Width, Height).With(
+        Node = Kit.Card("preview").Size(SettingsParts.Width, Height).With(
             Kit.Group("scene").Fill(6).Having(new Mask { CornerRadius = Surfaces.CardRadius - 6 }).With(_scene),
             Kit.Row(28).Tall(TubeArt.Height).AtY(-14).Scaled(TubeScale).With(Tubes.Select(Tube))).Node;
 

@@ -1,4 +1,4 @@
-using static Tovrin.Scenes.SettingsKit;
+using static Tovrin.Scenes.SettingsParts;
 
 namespace Tovrin.Scenes;
 
@@ -17,7 +17,7 @@ public static class ThemesBuilder
     public static ThemesController Page()
     {
         var preview = new ThemePreview();
-        var page = SettingsKit.Page("themes").With(
+        var page = SettingsParts.Page("themes").With(
             preview.Top(),
             Kit.Plate(Palette.Track.Darker(0.03f)).Size(Width, TabsHeight).Top(TabsTop).With(
                 Kit.Group("tabs").Fill(6).Having(new StackLayout(Axis.Horizontal) { SharesLength = true })

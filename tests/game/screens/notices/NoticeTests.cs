@@ -37,7 +37,7 @@ public class NoticeTests
         game =>
         {
             Viewport.Main.Resize(720, 1560, (40, 0));
-            var banner = NoticeBanner.Build(Spots.Offline, "label.network.title", "label.network.error");
+            var banner = NoticeBuilder.Build(Spots.Offline, "label.network.title", "label.network.error");
             Primary.instance.uiRoot.With(banner);
             float TopEdge() => Viewport.Main.ToWindow(banner.Node.WorldRect.Max).Y;
             Assert.True(TopEdge() + banner.Node.Height < 0);

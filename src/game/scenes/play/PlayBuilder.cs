@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the play screen, with the play window on the same node.</summary>
-public static class PlayScreen
+public static class PlayBuilder
 {
     private const int Lives = 3;
     private const float HeartsHeight = 58;
@@ -100,10 +100,10 @@ public static class PlayScreen
         Effects.OneShot(Effects.ConfettiBurst with { Burst = 140, Speed = (1400, 4200) }).Size(480, 10).Bottom().Node;
 
     public static Notify EventNotice() =>
-        NoticeBanner.Build(EventArt.Token(Clock.Today.Month), "notify.event.title", "notify.event.text");
+        NoticeBuilder.Build(EventArt.Token(Clock.Today.Month), "notify.event.title", "notify.event.text");
 
     public static Notify LeaderboardNotice() =>
-        NoticeBanner.Build(Props.Podium, "notify.leaderboard.title", "notify.leaderboard.text");
+        NoticeBuilder.Build(Props.Podium, "notify.leaderboard.title", "notify.leaderboard.text");
 
     private static BackgroundSkin Background() =>
         Kit.Sheet(SKColors.White).Named("background").As(out var ground)

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>The measures and the few pieces that the settings pages share.</summary>
-internal static class SettingsKit
+internal static class SettingsParts
 {
     public const float PanelWidth = 680;
     public const float PanelHeight = 1320;

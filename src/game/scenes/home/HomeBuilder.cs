@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the menu with its two tabs.</summary>
-public static class HomeScreen
+public static class HomeBuilder
 {
     private const float TabBarHeight = 144;
 

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the question that a new player may be asked first.</summary>
-public static class ProfilePopup
+public static class ProfileBuilder
 {
     private const float TextLeft = 168;
 

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the ladder of ranks.</summary>
-public static class RanksScreen
+public static class RanksBuilder
 {
     private const float RowHeight = 164;
     private const float RowGap = 28;

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the screen after a won level.</summary>
-public static class WinScreen
+public static class WinBuilder
 {
     private const float BarsY = -60;
 

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the pop-up that hands over a newly unlocked theme item.</summary>
-public static class ClaimPopup
+public static class ClaimBuilder
 {
     private const float ItemY = 20;
     private const float ItemSize = 360;

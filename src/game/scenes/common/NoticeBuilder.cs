@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the banners that drop in from the top. Put one under <see cref="Primary.uiRoot"/>.</summary>
-public static class NoticeBanner
+public static class NoticeBuilder
 {
     private const float Height = 148;
     private const float PictureSize = 104;

@@ -1,13 +1,13 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the announcements of a closed week and a closed month.</summary>
-public static class PeriodNotices
+public static class PeriodNoticesBuilder
 {
     private const string LastMonthKey = "ui_last_month";
 
     public static NotifyLastWeek LastWeek()
     {
-        var card = NoticeBanner.Card(out var picture, out var title, out var message);
+        var card = NoticeBuilder.Card(out var picture, out var title, out var message);
         (picture.Picture, title.Term) = (Props.Podium, "label.leaderboard.last.week.title");
         return card.Add(new NotifyLastWeek { message = message });
     }

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the celebration of a new rank.</summary>
-public static class RankRewardPopup
+public static class RankRewardBuilder
 {
     private const float BadgeY = 200;
     private const float BadgeScale = 2.6f;

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the event's three pop-ups.</summary>
-public static class EventPopups
+public static class EventPopupsBuilder
 {
     private const float PulseRestSeconds = 2.5f;
 

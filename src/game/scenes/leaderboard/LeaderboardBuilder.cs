@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the boards' screen: the tabs, the podium on the list's card, and the player's own row.</summary>
-public static class LeaderboardScreen
+public static class LeaderboardBuilder
 {
     private const float PodiumHeight = 384;
     private const float AvatarSize = 112;

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the list of a chapter's levels.</summary>
-public static class LevelsScreen
+public static class LevelsBuilder
 {
     private const float RowHeight = 108;
 

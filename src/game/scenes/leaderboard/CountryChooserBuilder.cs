@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the pop-up that lists the countries.</summary>
-public static class CountryChooser
+public static class CountryChooserBuilder
 {
     private const float CardTop = 180;
     private const float CardBottom = 110;

@@ -1,7 +1,7 @@
 namespace Tovrin.Scenes;
 
 /// <summary>Builds the medal history.</summary>
-public static class MedalsScreen
+public static class MedalsBuilder
 {
     private const float Gap = 24;
 
