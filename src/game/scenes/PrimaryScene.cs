@@ -64,6 +64,7 @@ public static class PrimaryScene
         whiteFadeIn = layers.Cover.Add(new WhiteFadeIn
         {
             canvasGroup = layers.Cover.Hold(Sheet("white", SKColors.White).Faded(0).Inactive()),
+            IsOutOfSight = () => KelvoAds.IsInterstitialShowing,
         }),
         particleAnimation = layers.Particles.With(FireworksBuilder.Build()),
         audioController = AudioObject.Build(),

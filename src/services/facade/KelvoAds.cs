@@ -6,7 +6,7 @@ public static class KelvoAds
     /// <summary>Null until the start-up has set the ads feature up.</summary>
     public static AdsSystemFlow? Flow => AppRegistry.Registry.TryResolve<AdsSystemFlow>(out var flow) ? flow : null;
 
-    /// <summary>The game runs on behind an interstitial, so what the player must not miss waits for it.</summary>
+    /// <summary>The game runs on behind an interstitial, and has to hold back what the player should see.</summary>
     public static bool IsInterstitialShowing => Flow?.IsInterstitialShowing ?? false;
 
     public static bool IsRewardedAvailable() => Flow?.IsRewardedAdReady() ?? false;

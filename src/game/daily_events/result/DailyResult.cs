@@ -30,8 +30,6 @@ public sealed class DailyResult : Component, IWindow
 
     public Node Window => Node;
 
-    private bool IsCovered => HitTest.At(Node.WorldPosition)?.IsWithin(Node) != true;
-
     public void Construct(
         IPersistentProgressService progressService, IUIFactory uiFactory, ISoundService soundService, WindowType type)
     {
@@ -51,7 +49,7 @@ public sealed class DailyResult : Component, IWindow
         TrophyElements.Activate(_daily.IsMonthPassed(_daily.TempDate));
         foreach (var display in MonthDisplays)
             display.Initialize();
-        StartRoutine(Celebrate());
+        After(SecondsToFireworks, Celebrate);
     }
 
     public void Hide()
@@ -64,14 +62,8 @@ public sealed class DailyResult : Component, IWindow
 
     public void CleanUp() => dailyCongratulationText.CleanUp();
 
-    private IEnumerable<Wait> Celebrate()
+    private void Celebrate()
     {
-        yield return Wait.Seconds(SecondsToFireworks);
-
-        // An interstitial often lies over the result as it opens, and the fireworks would be spent behind it.
-        while (IsCovered)
-            yield return Wait.Frame;
-
         OnPlayParticle?.Invoke(fireworkPosition.AnchoredPosition);
         _soundService.PlayOneShot(SoundId.WinScreen);
     }

@@ -34,8 +34,6 @@ public sealed partial class StampElement
         IsOpen = true;
         StopBouncing();
         Node.SetParent(stampOverPanel);
-        while (KelvoAds.IsInterstitialShowing)
-            yield return Wait.Frame;
         yield return Wait.Seconds(tweenSpeed / 2);
 
         _soundService.PlayOneShot(SoundId.EventRewardReceived, haptic: true);

@@ -24,6 +24,9 @@ public sealed class WhiteFadeIn : Component, IWindowAnimation
     /// <summary>The white sheet: a node other than this component's own, inactive at rest.</summary>
     public required Node canvasGroup { get; init; }
 
+    /// <summary>While this holds, the next window waits under the cover, so that its entrance is not missed.</summary>
+    public Func<bool> IsOutOfSight { get; init; } = () => false;
+
     public bool IsFinishedFullAnimation { get; set; } = true;
 
     /// <summary>The opacity in whole frames, which unlike a sum of twentieths ends exactly at its limits.</summary>
@@ -49,6 +52,8 @@ public sealed class WhiteFadeIn : Component, IWindowAnimation
         StartRoutine(Uncover(action));
     }
 
+    private bool CanShowNext() => isFinished && !IsOutOfSight();
+
     private IEnumerable<Wait> Cover(Action? action)
     {
         while (Level < FadeFrames)
@@ -63,8 +68,8 @@ public sealed class WhiteFadeIn : Component, IWindowAnimation
 
     private IEnumerable<Wait> Uncover(Action? action)
     {
-        if (!isFinished)
-            yield return Wait.Until(() => isFinished);
+        if (!CanShowNext())
+            yield return Wait.Until(CanShowNext);
         EngineLog.Guard(action);
 
         // A new cover takes the sheet over; the two would otherwise undo each other's steps for ever.

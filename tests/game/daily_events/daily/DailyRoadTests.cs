@@ -48,16 +48,13 @@ public class DailyRoadTests : DailyTest
             game.Time.UtcNow += TimeSpan.FromMinutes(20);
             AllServices.Container.Single<ISaveLoadService>().SaveSettings();
 
-            game.SolveLevel();
+            game.WinLevel();
             var result = game.AwaitWindow<DailyResult>();
             Assert.Contains("You completed the challenge for December 31!", Texts(result));
             Assert.True(Records.DailyProgress.IsWin(new DateTime(2026, 12, 31)));
             Assert.False(Records.DailyProgress.IsWin(Clock.Today));
 
             var fireworks = game.Find<ParticleAnimation>().particleSystem;
-            game.Run(1);
-            Assert.False(fireworks.IsPlaying, "They wait for the interstitial to close.");
-            game.CloseAd();
             game.RunUntil(() => fireworks.IsPlaying);
             game.Run(0.6f);
             game.SaveScreen("daily-result");

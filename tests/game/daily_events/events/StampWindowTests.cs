@@ -59,7 +59,8 @@ public class StampWindowTests
             game.SolveLevel();
             game.RunUntil(game.IsAdShowing);
             game.Run(5);
-            Assert.True(cell.locker.IsLive);
+            Assert.True(cell.locker.IsActive);
+
             game.CloseAd();
             game.RunUntil(() => cell.Node.Scale.X == 3);
         },

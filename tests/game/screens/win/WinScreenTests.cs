@@ -37,6 +37,24 @@ public sealed class WinScreenTests
         setup => setup.AtLevel(9));
 
     [Fact]
+    public void The_celebration_waits_for_the_ad_that_follows_the_game_but_the_win_does_not() => Play.Fresh(
+        game =>
+        {
+            var screen = UiMainWin.instance;
+            game.Click(game.AwaitHome().playButton);
+            game.SolveLevel();
+            game.RunUntil(game.IsAdShowing);
+            game.Run(5);
+            Assert.False(screen.isShown);
+            Assert.Equal(10, Primary.instance.saveLoadService.LoadProgress()!.MaxLevel);
+
+            game.Back();
+            game.RunUntil(() => screen.xp.Node is { IsLive: true, Opacity: > 0 });
+            Assert.Equal("0/9", screen.xp.txt.Text);
+        },
+        setup => setup.AtLevel(9).WithRemoteValues(("StartIS", "0")));
+
+    [Fact]
     public void A_replay_leads_to_the_level_after_it_and_home_still_plays_the_furthest() => Play.Fresh(
         game =>
         {
