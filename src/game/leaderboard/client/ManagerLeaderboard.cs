@@ -29,6 +29,9 @@ public sealed class ManagerLeaderboard : Component
         || new Uri(Launcher.Options.LeaderboardAddress).IsLoopback
         || App.Device.IsOnline;
 
+    private static (string Country, string Nickname) Profile =>
+        (PlayerData.instance.userCountry, PlayerData.instance.userNickname);
+
     /// <summary>Announces the country and the nickname. The request's text comes back with the answer.</summary>
     public void setUser(string a_request) => StartRoutine(_setUserRoutine(a_request));
 
@@ -59,13 +62,23 @@ public sealed class ManagerLeaderboard : Component
 
     public IEnumerable<Wait> _setUserRoutine(string a_request)
     {
+        var sent = Profile;
         var body = new Dictionary<string, string>
         {
             ["i"] = m_device_id,
-            ["c"] = PlayerData.instance.userCountry,
-            ["n"] = PlayerData.instance.userNickname.Replace("\"", ""),
+            ["c"] = sent.Country,
+            ["n"] = sent.Nickname.Replace("\"", ""),
         };
-        return Post("/user", body, a_request, () => setUserCallback).Append(Wait.Frame);
+        return Post("/user", body, a_request, () => Deliver).Append(Wait.Frame);
+
+        // An answer about a profile that has changed since would bring the old name back. It may also be the last
+        // that the server heard, so it counts as an error, and the request is queued again.
+        void Deliver(Dictionary<string, object?>? answer)
+        {
+            if (Profile != sent)
+                answer?.TryAdd("error", "The profile has changed since it was sent.");
+            setUserCallback?.Invoke(answer);
+        }
     }
 
     public IEnumerable<Wait> _getLeaderboardRoutine(Global.enum_leaderboard_type a_type, bool a_all) =>

@@ -163,6 +163,31 @@ public class UiLeaderboardTests
     }
 
     [Fact]
+    public void A_rename_that_is_overtaken_by_the_next_does_not_bring_the_old_name_back() => Playing(game =>
+    {
+        game.Score(1);
+        game.OpenLeaderboard();
+        var slowLine = new TaskCompletionSource();
+        game.World.Web.Answer = async (address, body) =>
+        {
+            if (body!.Contains("Anna"))
+                await slowLine.Task;
+            return await game.Boards.Answer(address, body);
+        };
+        game.Rename("Anna");
+        game.Rename("Berta");
+        slowLine.SetResult();
+        game.Run(0.2f);
+        Assert.Equal(["Anna"], game.NicknamesOnServer());
+        Assert.Equal("Berta", Boards.userNickname.Text);
+
+        game.Back();
+        game.Run(1);
+        game.OpenLeaderboard();
+        Assert.Equal(["Berta"], game.NicknamesOnServer());
+    });
+
+    [Fact]
     public void A_late_answer_never_shows_its_list_under_another_tab() => Playing(game =>
     {
         game.AddRival("Rui", "br", 2);
