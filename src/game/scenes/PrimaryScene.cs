@@ -15,12 +15,12 @@ public static class PrimaryScene
         var world = new Node("game");
         var canvas = new Node("canvas")
             .Having(new InputLayer())
-            .With(layers.Screens, layers.Windows, layers.OlderPopups)
+            .With(layers.Screens, layers.Windows, layers.ScreenPopups)
             .Add(new Canvas { FillsWindow = false, Order = ScreensOrder });
         var primary = new Node("primary")
-            .Add(new Primary { canvas = canvas, uiRoot = layers.OlderPopups, m_game_root = world });
+            .Add(new Primary { canvas = canvas, uiRoot = layers.ScreenPopups, m_game_root = world });
 
-        AddOlderScreens(layers);
+        AddScreens(layers);
         var uiRoot = new Node("UiRoot")
             .Having(new Canvas { Order = PopupsOrder })
             .With(layers.Popups, layers.Particles, layers.Cover)
@@ -39,23 +39,23 @@ public static class PrimaryScene
         ];
     }
 
-    /// <summary>The older screens and pop-ups, which are reached through their static instances.</summary>
-    private static void AddOlderScreens(SceneLayers layers)
+    /// <summary>The screens and their pop-ups, which are reached through their static instances.</summary>
+    private static void AddScreens(SceneLayers layers)
     {
         // Play
         layers.Screens.With(PlayBuilder.Build());
-        layers.OlderPopups.With(BoosterBuilder.Introduction());
+        layers.ScreenPopups.With(BoosterBuilder.Introduction());
 
         // Home and win
         layers.Screens.With(HomeBuilder.Build(), WinBuilder.Build());
-        layers.OlderPopups.With(LevelsBuilder.Build(), ProfileBuilder.Build());
+        layers.ScreenPopups.With(LevelsBuilder.Build(), ProfileBuilder.Build());
 
         // Leaderboard and ranks
-        layers.OlderPopups.With(RanksBuilder.Build(), RankRewardBuilder.Build());
-        layers.OlderPopups.With(LeaderboardBuilder.Build(), CountryChooserBuilder.Build(), MedalsBuilder.Build());
+        layers.ScreenPopups.With(RanksBuilder.Build(), RankRewardBuilder.Build());
+        layers.ScreenPopups.With(LeaderboardBuilder.Build(), CountryChooserBuilder.Build(), MedalsBuilder.Build());
 
         // Notices
-        layers.OlderPopups.Hold(NoAdBuilder.Older());
+        layers.ScreenPopups.Hold(NoAdBuilder.ScreenPopup());
     }
 
     private static UiRoot BuildWindows(SceneLayers layers) => new()

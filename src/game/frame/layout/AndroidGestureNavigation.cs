@@ -20,20 +20,20 @@ public sealed class AndroidGestureNavigation : Component
             GoBack();
     }
 
-    /// <summary>Front to back, as drawn. An older pop-up that cannot be closed this way still stops it.</summary>
+    /// <summary>Front to back, as drawn. A screen's pop-up that cannot be closed this way still stops it.</summary>
     private void GoBack()
     {
         if (WindowOf(_uiFactory.CurrentPopup) is { } popup)
             popup.HideFromGesture();
-        else if (Primary.instance.popupOnForeground is { } olderPopup)
-            olderPopup.Node.Get<IGestureNavigation>()?.gestureHide();
+        else if (Primary.instance.popupOnForeground is { } screenPopup)
+            screenPopup.Node.Get<IGestureNavigation>()?.gestureHide();
         else if (_uiFactory.CurrentPopup == WindowId.None)
             LeaveWindow(_uiFactory.CurrentWindow);
     }
 
     private void LeaveWindow(WindowId id)
     {
-        // Two older screens stand in for windows; the home screen carries a window that knows its way back.
+        // Two screens stand in for windows; the home screen carries a window that knows its way back.
         if (id == WindowId.Menu)
             UiHome.instance.Node.Get<IWindow>()?.HideFromGesture();
         else if (id == WindowId.Result)

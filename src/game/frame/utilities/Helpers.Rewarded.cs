@@ -1,6 +1,6 @@
 namespace Tovrin.Frame;
 
-// The older screens' way to a rewarded ad.
+// The screens' way to a rewarded ad.
 public static partial class Helpers
 {
     /// <summary>

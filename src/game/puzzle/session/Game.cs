@@ -1,6 +1,6 @@
 namespace Tovrin.Puzzle;
 
-/// <summary>The older screens' handle on play: the mode, how the last game ended, and how a board looks.</summary>
+/// <summary>The screens' handle on play: the mode, how the last game ended, and how a board looks.</summary>
 public sealed class Game : Component
 {
     private GameMode[] _modes = [];

@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>The frames that pop-ups of both generations are built in.</summary>
+/// <summary>The frames that the window service's pop-ups and the screens' own are built in.</summary>
 public static class Dialogs
 {
     /// <summary>
@@ -14,8 +14,8 @@ public static class Dialogs
         return safeArea;
     }
 
-    /// <summary>The node that an older pop-up's component goes on: a dimming overlay and a panel.</summary>
-    public static Node Older(string name, params IEnumerable<IElement> content) =>
+    /// <summary>The node that the component of a screen's pop-up goes on: a dimming overlay and a panel.</summary>
+    public static Node ScreenPopup(string name, params IEnumerable<IElement> content) =>
         Kit.Group(name).Fill().Having(new InputLayer()).With(
             Kit.Sheet(Palette.Dim).Named("overlay"),
             Kit.Group("panel").Fill().With(content));

@@ -21,7 +21,7 @@ public static class NoAdBuilder
         });
     }
 
-    public static UiAdUnavailable Older()
+    public static UiAdUnavailable ScreenPopup()
     {
         var card = Kit.Dialog(
             Headed(Spots.NoAd, "label.no.ad.title").Named("ad").As(out var noAd),
@@ -30,7 +30,7 @@ public static class NoAdBuilder
             Breather(),
             Okay().Standard().As(out var close));
 
-        var popup = Dialogs.Older("ad unavailable", card)
+        var popup = Dialogs.ScreenPopup("ad unavailable", card)
             .Add(new UiAdUnavailable { m_msg = message, m_ad_icon = noAd, m_network_icon = noInternet });
         close.handler = popup.onCancel;
         return popup;

@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>Gives the kit's looks the older screens' control.</summary>
+/// <summary>Gives the kit's looks the screens' control.</summary>
 public static class StandardButtons
 {
     /// <summary>

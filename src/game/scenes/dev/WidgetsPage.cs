@@ -1,6 +1,6 @@
 namespace Tovrin.Scenes;
 
-/// <summary>The older screens' widgets, the recycling views and the layout keepers, working.</summary>
+/// <summary>The screens' widgets, the recycling views and the layout keepers, working.</summary>
 public static class WidgetsPage
 {
     private const float ViewHeight = 300;
@@ -80,7 +80,7 @@ public static class WidgetsPage
             Kit.TapSize,
             InGame("Banner", game => game.uiRoot.With(Banner())),
             InGame("No ad", game => NoAdsAndInternetPopup.Open(game.uiFactory)),
-            InGame("Older no ad", game => game.showPopup(UiAdUnavailable.instance, UiBase.enum_anim.vertical))),
+            InGame("Screen no ad", game => game.showPopup(UiAdUnavailable.instance, UiBase.enum_anim.vertical))),
         InGame("Big canvas", _ => FlashBigCanvas()));
 
     private static Notify Banner() => NoticeBuilder.Build(Spots.Offline, "label.network.title", "label.network.error");

@@ -17,7 +17,7 @@ public static class CountryChooserBuilder
             Lists.Lines(Row, RowHeight, spacing: 10, margin: 16).FillWidth().FillHeight(HeaderHeight, 32)
                 .As(out var scroller),
             Dialogs.Cross().Top(20).Standard(() => UiUpdateCountry.instance.onClose()));
-        return Dialogs.Older("ui_update_country", card).Having(new UiUpdateCountry { scroller = scroller });
+        return Dialogs.ScreenPopup("ui_update_country", card).Having(new UiUpdateCountry { scroller = scroller });
     }
 
     private static LineCountry Row()

@@ -31,7 +31,8 @@ public static class PeriodNoticesBuilder
             Kit.DialogText().As(out var message),
             Kit.TextButton(Palette.Go, "button.claim").Named("claim").Standard().As(out var claim));
 
-        var popup = Dialogs.Older(LastMonthKey, dialog).Add(new UiLastMonth { message = message, medal = medal });
+        var popup = Dialogs.ScreenPopup(LastMonthKey, dialog)
+            .Add(new UiLastMonth { message = message, medal = medal });
         (claim.handler, close.handler) = (popup.onClaim, popup.onClose);
         return popup.Node;
     }

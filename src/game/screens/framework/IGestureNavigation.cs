@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>An older pop-up that the back key may close.</summary>
+/// <summary>A screen's pop-up that the back key may close.</summary>
 public interface IGestureNavigation
 {
     void gestureHide();

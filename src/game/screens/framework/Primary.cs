@@ -1,8 +1,8 @@
 namespace Tovrin.Screens;
 
 /// <summary>
-/// The root of the game's scene. It keeps the screen's metrics, stacks the older screens and pop-ups,
-/// and is their way to the newer services.
+/// The root of the game's scene. It keeps the screen's metrics, stacks the screens and their pop-ups,
+/// and is their way to the services.
 /// </summary>
 public sealed partial class Primary : Component
 {
@@ -19,7 +19,7 @@ public sealed partial class Primary : Component
 
     public required Canvas canvas { get; init; }
 
-    /// <summary>The parent of the older pop-ups and the notices.</summary>
+    /// <summary>The parent of the screens' pop-ups and the notices.</summary>
     public required Node uiRoot { get; init; }
 
     /// <summary>The root of whatever lies in the world, behind the canvas.</summary>
@@ -41,7 +41,7 @@ public sealed partial class Primary : Component
 
     public ISaveLoadService saveLoadService { get; private set; } = null!;
 
-    /// <summary>Whether the older pop-ups take input. Setting it also fades them in if they are invisible.</summary>
+    /// <summary>Whether the screens' pop-ups take input. Setting it also fades them in if they are invisible.</summary>
     public bool uiRootInteractable
     {
         get => uiRoot.TakesInput;

@@ -1,8 +1,9 @@
 namespace Tovrin.Screens;
 
 /// <summary>
-/// The base of the older screens and pop-ups. One is built active, and hides itself as it wakes. Its direct children
-/// "overlay" (a dimming image), "panel" (what slides) and "content" (what fades) are all optional.
+/// The base of the screens and their pop-ups, which <see cref="Primary"/> stacks; windows are the business of
+/// <see cref="IUIFactory"/>. One is built active, and hides itself as it wakes. Its direct children "overlay"
+/// (a dimming image), "panel" (what slides) and "content" (what fades) are all optional.
 /// </summary>
 public partial class UiBase : Component
 {

@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>The older pop-up that says why a rewarded ad cannot be played.</summary>
+/// <summary>The screens' pop-up that says why a rewarded ad cannot be played.</summary>
 public sealed class UiAdUnavailable : UiBase, IGestureNavigation
 {
     public static UiAdUnavailable instance { get; private set; } = null!;

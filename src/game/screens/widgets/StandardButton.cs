@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>The older screens' button: it ignores a hasty second click, can look disabled, and can pulse.</summary>
+/// <summary>The screens' button: it ignores a hasty second click, can look disabled, and can pulse.</summary>
 public class StandardButton : Button
 {
     private const float DisabledOpacity = 0.5f;

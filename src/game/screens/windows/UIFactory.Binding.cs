@@ -103,7 +103,7 @@ public sealed partial class UIFactory
         return window;
     }
 
-    /// <summary>Lets an older screen stand in for an id, and returns it to be constructed.</summary>
+    /// <summary>Lets a screen stand in for an id, and returns it to be constructed.</summary>
     private T BindScreen<T>(WindowId id, T screen) where T : UiBase
     {
         _screens[id] = screen;

@@ -23,7 +23,7 @@ public sealed partial class UIFactory(
 
     private readonly Dictionary<WindowId, IWindow> windows = [];
 
-    /// <summary>The older screens that stand in for the menu and the result.</summary>
+    /// <summary>The screens that stand in for the menu and the result.</summary>
     private readonly Dictionary<WindowId, UiBase> _screens = [];
 
     /// <summary>In the order they were shown: the last is on top.</summary>
@@ -48,7 +48,7 @@ public sealed partial class UIFactory(
 
     public void Show(WindowId id)
     {
-        if (IsOlderScreen(id))
+        if (IsScreen(id))
             ShowFull(id, () => Primary.instance.showScreen(_screens.GetValueOrDefault(id)));
         else if (windows.GetValueOrDefault(id) is { WindowType: WindowType.Window } window)
             ShowFull(id, window.Show);
@@ -58,7 +58,7 @@ public sealed partial class UIFactory(
 
     public void Hide(WindowId id)
     {
-        if (IsOlderScreen(id))
+        if (IsScreen(id))
             HideFull(() => Primary.instance.hideScreen(_screens.GetValueOrDefault(id)));
         else if (windows.GetValueOrDefault(id) is { WindowType: WindowType.Window } window)
             HideFull(window.Hide);
@@ -79,7 +79,7 @@ public sealed partial class UIFactory(
         assetProvider.CleanUp();
     }
 
-    private static bool IsOlderScreen(WindowId id) => id is WindowId.Menu or WindowId.Result;
+    private static bool IsScreen(WindowId id) => id is WindowId.Menu or WindowId.Result;
 
     private void ShowFull(WindowId id, Action show)
     {

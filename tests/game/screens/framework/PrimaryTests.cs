@@ -115,7 +115,7 @@ public class PrimaryTests
         public static Probe In(Primary primary)
         {
             var button = Kit.Group().Size(200).Clickable();
-            var probe = Dialogs.Older("probe", button).Add(new Probe { Button = button });
+            var probe = Dialogs.ScreenPopup("probe", button).Add(new Probe { Button = button });
             button.Clicked += () => probe.Calls.Add("tap");
             primary.uiRoot.With(probe);
             return probe;

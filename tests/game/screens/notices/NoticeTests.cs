@@ -5,7 +5,7 @@ public class NoticeTests
     [Theory]
     [InlineData(true, "There is no video")]
     [InlineData(false, "Check your internet")]
-    public void The_older_notice_says_why_there_is_no_ad_and_answers_once_it_is_closed(bool isOnline, string reason) =>
+    public void A_screen_s_notice_says_why_there_is_no_ad_and_answers_once_it_is_closed(bool isOnline, string reason) =>
         Play.Fresh(
             game =>
             {

@@ -5,13 +5,13 @@ public class WindowServiceTests
     private static IUIFactory Windows => Primary.instance.uiFactory;
 
     [Fact]
-    public void A_popup_lies_over_an_older_one_for_taps_and_for_the_back_key() => AtHome(game =>
+    public void A_popup_lies_over_a_screen_s_own_for_taps_and_for_the_back_key() => AtHome(game =>
     {
-        var older = UiAdUnavailable.instance;
+        var own = UiAdUnavailable.instance;
         NoAdsAndInternetPopup.Open(Windows);
         game.Run(1);
         game.SaveScreen("no-ads");
-        Primary.instance.showPopup(older, UiBase.enum_anim.vertical);
+        Primary.instance.showPopup(own, UiBase.enum_anim.vertical);
         game.Run(1);
         Assert.True(game.CanTap(game.Find<NoAdsAndInternetPopup>().closeButton));
 
@@ -19,13 +19,13 @@ public class WindowServiceTests
         game.Back();
         game.Back();
         game.Run(1);
-        Assert.Equal((WindowId.None, true), (Windows.CurrentPopup, older.isShown));
+        Assert.Equal((WindowId.None, true), (Windows.CurrentPopup, own.isShown));
         Assert.False(Windows.Window(WindowId.NoAdsAndInternet)!.IsLive);
 
         game.Back();
         game.Back();
         game.Run(1);
-        Assert.False(older.isShown || game.Stage.QuitRequested);
+        Assert.False(own.isShown || game.Stage.QuitRequested);
     });
 
     [Theory]
