@@ -4,11 +4,14 @@ namespace Tovrin.DailyEvents;
 public enum EventDifficultyId { None, Light, Medium, Hard }
 
 /// <summary>The pictures of each event's four stamps.</summary>
-/// <param name="StampSlices">For each stamp, its sixteen pieces in reading order.</param>
+/// <param name="StampSlices">Each stamp, cut up.</param>
 /// <param name="StampTextures">The whole stamps.</param>
 public sealed record StampConfig(
-    IReadOnlyDictionary<EventId, Picture[][]> StampSlices,
+    IReadOnlyDictionary<EventId, StampSlices[]> StampSlices,
     IReadOnlyDictionary<EventId, Picture[]> StampTextures);
+
+/// <summary>The sixteen pieces of one stamp, in reading order.</summary>
+public sealed record StampSlices(Picture[] Stamp);
 
 /// <summary>The pictures of each event's stamp cells.</summary>
 public sealed record EventCellConfig(IReadOnlyDictionary<EventId, Picture[]> EventCells);

@@ -128,6 +128,6 @@ public sealed partial class StampElement : ButtonBase
         IsOpen = true;
         locker.IsActive = difficultyMark.Node.IsActive = false;
         backImage.Color = whiteColor;
-        backImage.Picture = stampConfig.StampSlices[Events.CurrentEventId][stampIndex - 1][index];
+        backImage.Picture = stampConfig.StampSlices[Events.CurrentEventId][stampIndex - 1].Stamp[index];
     }
 }

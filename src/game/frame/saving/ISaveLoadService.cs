@@ -24,7 +24,7 @@ public interface ISavedProgressReader
 }
 
 /// <summary>Puts its state into the progress before every save.</summary>
-public interface ISavedProgressWriter : ISavedProgressReader
+public interface ISavedProgressWriter
 {
     void UpdateProgress();
 }

@@ -33,6 +33,9 @@ public sealed class AudioController : Component, ISettingsWriter
             App.Device.Vibrate();
     }
 
+    /// <summary>There is nothing to take over: the settings are read anew for each sound.</summary>
+    public void LoadSettings(SettingsData settings) { }
+
     public void UpdateSettings(SettingsData settings)
     {
         EngineLog.Info("UpdateSettings");

@@ -71,7 +71,7 @@ public sealed partial class Primary
     {
         if (type == Global.enum_leaderboard_type.weekly)
         {
-            uiRoot.With(dataPrimary.pf_notify_last_week());
+            m_ui_root.With(dataPrimary.pf_notify_last_week());
         }
         else if (type == Global.enum_leaderboard_type.monthly)
         {

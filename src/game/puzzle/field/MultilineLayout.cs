@@ -6,12 +6,14 @@ public sealed class MultilineLayout : Component
     /// <summary>Keeps a few items together, which would otherwise stand far apart.</summary>
     public float WidestItem { get; init; } = float.PositiveInfinity;
 
+    private List<StackLayout> m_layouts =>
+        [.. Node.Children.Select(row => row.Get<StackLayout>()).OfType<StackLayout>()];
+
     public void updateLayout()
     {
-        var rows = Node.Children.Select(child => child.Get<StackLayout>()).OfType<StackLayout>().ToList();
-        var most = rows.Select(row => row.Node.Children.Count).Append(1).Max();
+        var most = m_layouts.Select(row => row.Node.Children.Count).Append(1).Max();
         var width = Math.Min(Node.Width, most * WidestItem);
-        foreach (var row in rows)
+        foreach (var row in m_layouts)
         {
             var count = row.Node.Children.Count;
             row.Spacing = width / most * (most - count) / (count + 1);

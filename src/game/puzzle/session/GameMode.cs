@@ -61,13 +61,13 @@ public abstract class GameMode
 
         var player = PlayerData.instance;
         player.unlockWins++;
-        GiveXp(player);
+        giveXp(player);
         player.save();
     }
 
     public virtual void endSession(bool a_success) { }
 
-    private void GiveXp(PlayerData player)
+    private void giveXp(PlayerData player)
     {
         (rankWhenStart, xpWhenStart) = (player.rankingCurrent, player.rankingXp);
         xp = Game.instance.gameWindow.livesController.remainingLives;

@@ -7,12 +7,12 @@ public static class EventAssets
     public static readonly EventId[] Ids = [.. Enum.GetValues<EventId>().Where(id => id != EventId.None)];
 
     public static readonly StampConfig Stamps = new(
-        ByEvent(id => ByStamp(stamp => Series.Of(EventArt.CellCount, cell => EventArt.Slice(id, stamp, cell)))),
+        ByEvent(id => ByStamp(stamp => Cut(id, stamp))),
         ByEvent(id => ByStamp(stamp => EventArt.Stamp(id, stamp))));
 
     /// <summary>The pieces of all four stamps, one stamp after the other.</summary>
     public static readonly EventCellConfig Cells =
-        new(ByEvent(id => Stamps.StampSlices[(EventId)id].SelectMany(slices => slices).ToArray()));
+        new(ByEvent(id => Stamps.StampSlices[(EventId)id].SelectMany(slices => slices.Stamp).ToArray()));
 
     public static readonly EnvelopeConfig Envelopes =
         new(ByEvent(EventArt.Envelope), ByEvent(id => EventArt.Colors(id).Primary));
@@ -28,6 +28,9 @@ public static class EventAssets
 
     public static readonly Dictionary<EventDifficultyId, Picture> DifficultyMarks =
         Enum.GetValues<EventDifficultyId>().ToDictionary(id => id, id => CellArt.Pips((int)id));
+
+    private static StampSlices Cut(int id, int stamp) =>
+        new(Series.Of(EventArt.CellCount, cell => EventArt.Slice(id, stamp, cell)));
 
     private static Dictionary<EventId, T> ByEvent<T>(Func<int, T> value) =>
         Ids.ToDictionary(id => id, id => value((int)id));

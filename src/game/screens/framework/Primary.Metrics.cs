@@ -11,53 +11,70 @@ public sealed partial class Primary
     private const float UnitsPerWorldUnit = 80;
 
     private SafeArea m_safe_area = null!;
+    private float m_orthographic_height;
+    private float m_orthographic_width;
+    private Vector2 m_canvas_size;
+    private Vector2 m_big_canvas_size;
+    private float m_safe_top;
+    private float m_safe_top_min32;
+    private float m_safe_top_min90;
+    private float m_safe_bottom;
+    private float m_safe_ad_bottom;
 
     /// <summary>Raised after the metrics have been worked out anew.</summary>
     public event Global.voidEventFunction? camResizeEvent;
 
     /// <summary>Half the view's height in world units.</summary>
-    public float orthographicHeight { get; private set; }
+    public float orthographicHeight => m_orthographic_height;
 
     /// <summary>Half the view's width in world units.</summary>
-    public float orthographicWidth { get; private set; }
+    public float orthographicWidth => m_orthographic_width;
 
-    public Vector2 canvasSize { get; private set; }
+    public Vector2 canvasSize => m_canvas_size;
 
     /// <summary>A canvas of the screen's shape that is <see cref="BigCanvasWidth"/> wide.</summary>
-    public Vector2 bigCanvasSize { get; private set; }
+    public Vector2 bigCanvasSize => m_big_canvas_size;
 
-    public float safeTop { get; private set; }
+    public float safeTop => m_safe_top;
 
-    public float safeTopMin32 => Math.Max(safeTop, 32);
+    public float safeTopMin32 => m_safe_top_min32;
 
-    public float safeTopMin90 => Math.Max(safeTop, 90);
+    public float safeTopMin90 => m_safe_top_min90;
 
-    public float safeBottom { get; private set; }
+    public float safeBottom => m_safe_bottom;
 
     /// <summary>The bottom inset together with the band that is kept free for the banner.</summary>
-    public float safeAdBottom { get; private set; }
+    public float safeAdBottom => m_safe_ad_bottom;
 
     private void _resize()
     {
-        var view = Viewport.Main;
-        var (width, height) = (view.Width, view.Height);
-        bigCanvasSize = new Vector2(BigCanvasWidth, height * (float)BigCanvasWidth / width);
+        FitCanvas(Viewport.Main.Width, Viewport.Main.Height);
+        MeasureInsets(Viewport.Main.Height);
+        foreach (var listener in Delegate.EnumerateInvocationList(camResizeEvent))
+            EngineLog.Guard(listener.Invoke);
+    }
+
+    private void FitCanvas(int width, int height)
+    {
+        m_big_canvas_size = new Vector2(BigCanvasWidth, height * (float)BigCanvasWidth / width);
 
         // The reference shape always fits: a wider screen adds room at the sides, a narrower one above and below.
         var isWide = width * ReferenceHeight >= height * ReferenceWidth;
         var exactHeight = isWide ? ReferenceHeight : height * ReferenceWidth / (float)width;
-        view.OrthographicSize = orthographicHeight = exactHeight / 2 / UnitsPerWorldUnit;
-        orthographicWidth = orthographicHeight * width / height;
-        canvas.Node.Size = canvasSize = isWide
+        Viewport.Main.OrthographicSize = m_orthographic_height = exactHeight / 2 / UnitsPerWorldUnit;
+        m_orthographic_width = m_orthographic_height * width / height;
+        canvas.Node.Size = m_canvas_size = isWide
             ? new Vector2(width * ReferenceHeight / height, ReferenceHeight)
             : new Vector2(ReferenceWidth, height * ReferenceWidth / width);
+    }
 
+    private void MeasureInsets(int height)
+    {
         var safe = m_safe_area.getSafeArea();
-        safeTop = MathF.Ceiling((height - safe.Max.Y) * canvasSize.Y / height);
-        safeBottom = MathF.Round(safe.Y * canvasSize.Y / height);
-        safeAdBottom = MathF.Round(KelvoManager.GetBannerHeightPercent() * canvasSize.Y) + safeBottom;
-
-        foreach (var listener in Delegate.EnumerateInvocationList(camResizeEvent))
-            EngineLog.Guard(listener.Invoke);
+        m_safe_top = MathF.Ceiling((height - safe.Max.Y) * m_canvas_size.Y / height);
+        m_safe_top_min32 = Math.Max(m_safe_top, 32);
+        m_safe_top_min90 = Math.Max(m_safe_top, 90);
+        m_safe_bottom = MathF.Round(safe.Y * m_canvas_size.Y / height);
+        m_safe_ad_bottom = MathF.Round(KelvoManager.GetBannerHeightPercent() * m_canvas_size.Y) + m_safe_bottom;
     }
 }

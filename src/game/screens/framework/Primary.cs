@@ -9,6 +9,8 @@ public sealed partial class Primary : Component
     private const float CanvasScale = 0.0125f;
     private const float UiFadeSeconds = 0.2f;
 
+    private readonly Node m_ui_root = null!;
+
     public Primary() => instance = this;
 
     public static Primary instance { get; private set; } = null!;
@@ -20,7 +22,7 @@ public sealed partial class Primary : Component
     public required Canvas canvas { get; init; }
 
     /// <summary>The parent of the screens' pop-ups and the notices.</summary>
-    public required Node uiRoot { get; init; }
+    public required Node uiRoot { get => m_ui_root; init => m_ui_root = value; }
 
     /// <summary>The root of whatever lies in the world, behind the canvas.</summary>
     public required Node m_game_root { get; init; }
@@ -44,12 +46,12 @@ public sealed partial class Primary : Component
     /// <summary>Whether the screens' pop-ups take input. Setting it also fades them in if they are invisible.</summary>
     public bool uiRootInteractable
     {
-        get => uiRoot.TakesInput;
+        get => m_ui_root.TakesInput;
         set
         {
-            if (uiRoot.Opacity == 0)
-                uiRoot.TweenOpacity(1, UiFadeSeconds);
-            uiRoot.TakesInput = value;
+            if (m_ui_root.Opacity == 0)
+                m_ui_root.TweenOpacity(1, UiFadeSeconds);
+            m_ui_root.TakesInput = value;
         }
     }
 

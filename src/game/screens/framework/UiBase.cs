@@ -11,6 +11,7 @@ public partial class UiBase : Component
     private readonly BackKeyCatcher _backKey = new() { IsEnabled = false };
 
     private Sequence? _transition;
+    private bool m_shown;
 
     public enum enum_anim { undefined = -1, immediate = 0, last = 1, vertical = 4, horizontal = 5, alpha = 6 }
 
@@ -19,7 +20,7 @@ public partial class UiBase : Component
     public bool isHiding { get; private set; }
 
     /// <summary>From the start of a show until the hide has switched the node off.</summary>
-    public bool isShown { get; private set; }
+    public bool isShown => m_shown;
 
     /// <summary>Whether its buttons may act. Every handler of a screen returns at once while this is false.</summary>
     public bool interactable { get; set; }
@@ -38,7 +39,7 @@ public partial class UiBase : Component
     public virtual Sequence show(enum_anim a_anim, float duration = -1, int a_dir = 1)
     {
         _transition?.Kill(complete: isHiding);
-        (isShown, isShowing, interactable) = (true, true, false);
+        (m_shown, isShowing, interactable) = (true, true, false);
         Remember(a_anim);
         Primary.instance?.camResizeEvent += onCamResize;
 
@@ -62,14 +63,14 @@ public partial class UiBase : Component
     public virtual Sequence? hide(enum_anim a_anim, int a_dir = 1)
     {
         Remember(a_anim);
-        if (!isShown)
+        if (!m_shown)
             return null;
 
         // Whatever was under way ends here: an entrance that ran on would bring the screen back.
         _transition?.Kill();
         (isShowing, isHiding, interactable) = (false, true, false);
         var sequence = _transition = new Sequence(this);
-        onHide();
+        _onHide();
         if (m_last is enum_anim.vertical or enum_anim.horizontal or enum_anim.alpha)
         {
             _backKey.IsEnabled = true;
@@ -126,14 +127,19 @@ public partial class UiBase : Component
     {
         PoseForEntrance(direction);
         Node.IsActive = true;
-        onCamResize();
-        onShow();
+        _onShow();
     }
 
     private void Vanish()
     {
-        isShown = _backKey.IsEnabled = false;
+        m_shown = _backKey.IsEnabled = false;
         Node.IsActive = false;
+    }
+
+    private void _onShow()
+    {
+        onCamResize();
+        onShow();
     }
 
     private void _onShown()
@@ -141,6 +147,8 @@ public partial class UiBase : Component
         isShowing = false;
         onShown();
     }
+
+    private void _onHide() => onHide();
 
     private void _onHidden()
     {

@@ -11,6 +11,10 @@ public sealed class ChapterDisplay : Component
     /// <summary>Whether it follows the chapter chosen in the main mode.</summary>
     public bool auto { get; init; } = true;
 
+    private Image? m_image => Node.Get<Image>();
+
+    private Label? m_text => Node.Get<Label>();
+
     public void setChapter(int a_chapter, bool a_unlocked)
     {
         (m_chapter, m_unlocked) = (a_chapter, a_unlocked);
@@ -18,8 +22,8 @@ public sealed class ChapterDisplay : Component
             return;
 
         var color = m_unlocked ? theme.colorsChapter[m_chapter] : theme.colorsChapterLocked;
-        Node.Get<Image>()?.Color = color;
-        Node.Get<Label>()?.Color = color;
+        m_image?.Color = color;
+        m_text?.Color = color;
 
         // The term names the first chapter, so that each language puts the number where it belongs.
         label?.Compose(() => Strings.getString("label.chapter.0").ToUpperInvariant().Replace("1", $"{m_chapter + 1}"));

@@ -42,6 +42,9 @@ public abstract class RecyclingScroller<TItem, TData> : Component, IArranger whe
     /// <summary>The least distance from one line to the next.</summary>
     protected abstract float Pitch { get; }
 
+    /// <summary>The lines of items that cover the view wherever it is scrolled to.</summary>
+    private int m_instance_lines => (int)MathF.Ceiling(Node.Height / Pitch) + 1;
+
     public void setData<T>(IEnumerable<T> a_data) where T : TData
     {
         m_data = [.. a_data.Select(record => (TData)record)];
@@ -120,8 +123,7 @@ public abstract class RecyclingScroller<TItem, TData> : Component, IArranger whe
 
     private void CreateMissingItems()
     {
-        var lines = (int)MathF.Ceiling(Node.Height / Pitch) + 1;
-        while (m_instances.Count < lines * Columns)
+        while (m_instances.Count < m_instance_lines * Columns)
         {
             var item = CreateItem(m_instances.Count + 1).Inactive();
             m_instances.Add(item);

@@ -9,6 +9,9 @@ public class StandardButton : Button
 
     private static readonly float[] PulseScales = [1.05f, 0.95f, 1.05f, 1];
 
+    private bool m_keepHandler;
+    private bool m_disabledAndClickable;
+    private enum_disabled_type m_disabledType;
     private bool? m_last_disabled;
     private float m_cooldown;
     private Sequence? m_animate;
@@ -24,12 +27,16 @@ public class StandardButton : Button
     public float cooldown { get; set; } = 0.1f;
 
     /// <summary>Whether the handler also runs while it is <see cref="disabledAndClickable"/>.</summary>
-    public bool keepHandler { get; set; }
+    public bool keepHandler { get => m_keepHandler; set => m_keepHandler = value; }
 
     /// <summary>Looks disabled, yet still answers the pointer.</summary>
-    public bool disabledAndClickable { get; set => Restyle(ref field, value); }
+    public bool disabledAndClickable
+    {
+        get => m_disabledAndClickable;
+        set => Restyle(ref m_disabledAndClickable, value);
+    }
 
-    public enum_disabled_type disabledType { get; set => Restyle(ref field, value); }
+    public enum_disabled_type disabledType { get => m_disabledType; set => Restyle(ref m_disabledType, value); }
 
     public bool immediateInteractable { get => IsInteractable; set => IsInteractable = value; }
 
