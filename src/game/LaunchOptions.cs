@@ -3,7 +3,7 @@ namespace Tovrin;
 /// <summary>What the host tells the game when it starts it.</summary>
 public sealed record LaunchOptions
 {
-    /// <summary>Opens the development scene in place of the game.</summary>
+    /// <summary>Lays the development scene over the game.</summary>
     public bool Development { get; init; }
 
     /// <summary>The base address of the leaderboard server, without a closing slash.</summary>

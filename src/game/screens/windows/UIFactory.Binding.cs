@@ -12,13 +12,9 @@ public sealed partial class UIFactory
         popUpAnimation = uiRoot.popupAnimation;
         fadeWindow = uiRoot.whiteFadeIn;
 
-        BindHome();
-        BindPlay();
-        BindSettings();
-        BindResult();
-        BindDaily();
-        BindEvents();
-        BindNotices();
+        BindMainRoad();
+        BindModeWindows();
+        BindPopups();
 
         RegisterSettingsReaders(uiRoot.audioController);
         uiRoot.audioController.Construct(progressService, soundService);
@@ -32,21 +28,14 @@ public sealed partial class UIFactory
         return instance;
     }
 
-    private void BindHome()
+    private void BindMainRoad()
     {
+        Bind(WindowId.Rating, uiRoot.ratingPoup).Construct(this, WindowType.PopUp);
         BindScreen(WindowId.Menu, UiHome.instance).Construct();
-    }
-
-    private void BindPlay()
-    {
         Bind(WindowId.Game, UiGame.instance.Node.Get<GameWindow>()!).Construct(
             progressService, saveLoadService, this, soundService, analyticService, adsService, WindowType.Window);
         Bind(WindowId.NoMoreMoves, uiRoot.noMoreMovesWindow)
             .Construct(progressService, this, analyticService, adsService, soundService, WindowType.PopUp);
-    }
-
-    private void BindSettings()
-    {
         Bind(WindowId.Settings, uiRoot.settingsWindow).Construct(
             analyticsPlatformService,
             progressService,
@@ -56,38 +45,30 @@ public sealed partial class UIFactory
             analyticService,
             soundService,
             WindowType.PopUp);
-        Bind(WindowId.OfflinePrivacy, uiRoot.offlinePrivacy).Construct(this, WindowType.PopUp);
-        Bind(WindowId.Rating, uiRoot.ratingPoup).Construct(this, WindowType.PopUp);
-    }
-
-    private void BindResult()
-    {
         BindScreen(WindowId.Result, UiMainWin.instance).Construct();
-        Bind(WindowId.Claim, uiRoot.claim)
-            .Construct(progressService, this, soundService, adsService, saveLoadService, WindowType.PopUp);
     }
 
-    private void BindDaily()
+    private void BindModeWindows()
     {
-        Bind(WindowId.DailyResult, uiRoot.dailyResult).Construct(progressService, this, soundService, WindowType.Window);
+        Bind(WindowId.DailyResult, uiRoot.dailyResult)
+            .Construct(progressService, this, soundService, WindowType.Window);
         Bind(WindowId.DailyMonth, uiRoot.dailyMonthWindow).Construct(progressService, this, adsService);
         Bind(WindowId.DailyYear, uiRoot.dailyYearWindow).Construct(progressService, this);
+        Bind(WindowId.EventStamp, uiRoot.eventStampWindow).Construct(progressService, soundService, this, adsService);
+        Bind(WindowId.Awards, uiRoot.awardsWindow).Construct(progressService, this);
+    }
+
+    private void BindPopups()
+    {
+        Bind(WindowId.HowToPlayEvent, uiRoot.howToPlayEvent).Construct(progressService, this, WindowType.PopUp);
+        Bind(WindowId.Claim, uiRoot.claim)
+            .Construct(progressService, this, soundService, adsService, saveLoadService, WindowType.PopUp);
         Bind(WindowId.HowToPlayDaily, uiRoot.howToPlayDaily).Construct(progressService, this, WindowType.PopUp);
         Bind(WindowId.HowToPlayDailyChallenge, uiRoot.howToPlayDailyChallenge)
             .Construct(progressService, this, WindowType.PopUp);
-    }
-
-    private void BindEvents()
-    {
-        Bind(WindowId.EventStamp, uiRoot.eventStampWindow).Construct(progressService, soundService, this, adsService);
-        Bind(WindowId.Awards, uiRoot.awardsWindow).Construct(progressService, this);
-        Bind(WindowId.HowToPlayEvent, uiRoot.howToPlayEvent).Construct(progressService, this, WindowType.PopUp);
         Bind(WindowId.Envelope, uiRoot.envelopePopup).Construct(progressService, this, WindowType.PopUp);
+        Bind(WindowId.OfflinePrivacy, uiRoot.offlinePrivacy).Construct(this, WindowType.PopUp);
         Bind(WindowId.EventPopup, uiRoot.eventPopup).Construct(progressService, this, WindowType.PopUp);
-    }
-
-    private void BindNotices()
-    {
         Bind(WindowId.NoAdsAndInternet, uiRoot.noAdsAndInternetPopup).Construct(this, WindowType.PopUp);
     }
 

@@ -14,13 +14,7 @@ public sealed partial class UIFactory(
     IAnalyticsPlatformService analyticsPlatformService) : IUIFactory
 {
     private readonly IGameStateMachine stateMachine = stateMachine;
-    private readonly ISaveLoadService saveLoadService = saveLoadService;
-    private readonly ISoundService soundService = soundService;
-    private readonly IAdsService adsService = adsService;
-    private readonly IAnalyticService analyticService = analyticService;
     private readonly IAttributionService attributionService = attributionService;
-    private readonly IAnalyticsPlatformService analyticsPlatformService = analyticsPlatformService;
-
     private readonly Dictionary<WindowId, IWindow> windows = [];
 
     /// <summary>The screens that stand in for the menu and the result.</summary>

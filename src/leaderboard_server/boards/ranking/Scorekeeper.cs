@@ -8,7 +8,7 @@ internal sealed class Scorekeeper(BoardDatabase database, Periods now)
     private const int ListLength = 100;
     private const int HiddenRank = 0;
 
-    private static readonly Board[] _boards = [Board.Weekly, Board.Monthly, Board.Country];
+    private static readonly Board[] AllBoards = [Board.Weekly, Board.Monthly, Board.Country];
 
     public string Answer(Request request) => request switch
     {
@@ -34,7 +34,7 @@ internal sealed class Scorekeeper(BoardDatabase database, Periods now)
     private string AddScore(ScoreRequest request)
     {
         var player = database.Players.FindOrAdd(request.DeviceHash);
-        foreach (var board in _boards)
+        foreach (var board in AllBoards)
             database.Scores.Add(player, CurrentContest(player, board), request.Score);
         return Answers.Results(now, CurrentResults(player));
     }
@@ -62,7 +62,7 @@ internal sealed class Scorekeeper(BoardDatabase database, Periods now)
 
     // Every board is named even without a score, since that is how the game learns that a period has closed.
     private Result[] CurrentResults(Player? player) =>
-        Array.ConvertAll(_boards, board => ResultOf(player, board, now.Of(board)) ?? Unranked(player, board));
+        Array.ConvertAll(AllBoards, board => ResultOf(player, board, now.Of(board)) ?? Unranked(player, board));
 
     private Result? ResultOf(Player? player, Board board, int period) =>
         player is not null && database.Scores.Find(player, board, period) is { } entry

@@ -12,7 +12,7 @@ internal sealed class BoardDatabase : IDisposable
     // A commit reaches the disk before it returns. The page cache may grow to 64 MB.
     private const string Settings = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -65536";
 
-    private static readonly string[] _fileSuffixes = ["", "-wal", "-shm"];
+    private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
     private readonly Sql _sql;
     private long _seenVersion;
@@ -59,7 +59,7 @@ internal sealed class BoardDatabase : IDisposable
         for (var number = 2; File.Exists(aside); number++)
             aside = $"{path}.damaged-{number}";
 
-        foreach (var suffix in _fileSuffixes.Where(suffix => File.Exists(path + suffix)))
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix, overwrite: true);
         return aside;
     }
