@@ -76,6 +76,13 @@ public sealed class DataSpecific
 public readonly record struct StructThUnlock(StructThUnlock.enum_type type, int index, int level)
 {
     public enum enum_type { background, cap, ball }
+
+    /// <summary>Whether the win screen has yet to present it. It never presents a ball set.</summary>
+    public bool AwaitsReveal => type != enum_type.ball && Preferences.GetInt(RevealKey) == 0;
+
+    private string RevealKey => type == enum_type.background ? $"BackAnimation{index}" : $"CapAnimation{index}";
+
+    public void MarkRevealed() => Preferences.SetInt(RevealKey, 1);
 }
 
 /// <summary>The boosters. The magic wand goes by two names.</summary>

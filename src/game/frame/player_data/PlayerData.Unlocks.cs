@@ -48,7 +48,7 @@ public sealed partial class PlayerData
     {
         if (unlockWins < RemoteConfig.instance.LeaderboardWins)
             Lock(LeaderboardFlag);
-        if (Preferences.GetInt("EventUnlockedKey") == 0)
+        if (Preferences.GetInt(EventBanner.EventUnlockedKey) == 0)
             Lock(EventFlag);
     }
 

@@ -114,6 +114,6 @@ public sealed partial class GameController
     private void SaveTutorialGame()
     {
         if (IsTutorialLevel)
-            Preferences.SetInt(CurrentLevel == 0 ? "PassedTutorial1" : "PassedTutorial2", 1);
+            Tutorials.Pass(CurrentLevel);
     }
 }

@@ -13,14 +13,7 @@ public sealed class GameMain : GameMode
 
         chapter = records.ChapterProgress.currentChapter;
         unlockedLevelOnStart = records.Progress.CurrentLevel;
-        unlockedIndexOnStart = table.FindIndex(item => item.level > records.Progress.MaxLevel && AwaitsReveal(item));
+        unlockedIndexOnStart = table.FindIndex(item => item.level > records.Progress.MaxLevel && item.AwaitsReveal);
         unlockedGoalOnStart = unlockedIndexOnStart < 0 ? -1 : table[unlockedIndexOnStart].level;
     }
-
-    private static bool AwaitsReveal(StructThUnlock item) => item.type switch
-    {
-        StructThUnlock.enum_type.background => Preferences.GetInt($"BackAnimation{item.index}") == 0,
-        StructThUnlock.enum_type.cap => Preferences.GetInt($"CapAnimation{item.index}") == 0,
-        _ => false,
-    };
 }

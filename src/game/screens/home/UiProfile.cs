@@ -21,8 +21,7 @@ public sealed class UiProfile : UiBase, IGestureNavigation
         Primary.instance.hidePopup(this, enum_anim.last);
         if (a_profile != Beginner)
         {
-            Preferences.SetInt("PassedTutorial1", 1);
-            Preferences.SetInt("PassedTutorial2", 1);
+            Tutorials.Skip();
             LevelSkip.To(FirstLevelOf(a_profile));
             Primary.instance.progressService.ChapterProgress.PrepareData();
             Primary.instance.saveLoadService.SaveProgress();

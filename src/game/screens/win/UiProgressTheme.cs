@@ -86,7 +86,7 @@ public sealed class UiProgressTheme : Component
     private void _prepareClaim()
     {
         (Claim.ClaimIndex, Claim.Index) = ((int)m_unlock.type, m_unlock.index);
-        Preferences.SetInt(IsBackground ? $"BackAnimation{m_unlock.index}" : $"CapAnimation{m_unlock.index}", 1);
+        m_unlock.MarkRevealed();
     }
 
     private void _showGoal()

@@ -3,9 +3,6 @@ namespace Tovrin.Frame;
 /// <summary>Opens the first window: the home screen, or straight into play for one who is still learning.</summary>
 public sealed class MenuState(IUIFactory uiFactory, IPersistentProgressService progressService) : IState
 {
-    private static bool HasPassedTutorials =>
-        Preferences.GetInt("PassedTutorial1") == 1 && Preferences.GetInt("PassedTutorial2") == 1;
-
     public void Enter()
     {
         progressService.ChapterProgress.PrepareData();
@@ -13,7 +10,7 @@ public sealed class MenuState(IUIFactory uiFactory, IPersistentProgressService p
         if (Primary.instance.firstLaunch && RemoteConfig.instance.ProfilePopup == 1)
             Primary.instance.showPopup(UiProfile.instance, UiBase.enum_anim.vertical);
         else
-            uiFactory.Show(HasPassedTutorials ? WindowId.Menu : WindowId.Game);
+            uiFactory.Show(Tutorials.AreAllPassed ? WindowId.Menu : WindowId.Game);
     }
 
     public void Exit()
