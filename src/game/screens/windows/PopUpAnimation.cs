@@ -75,18 +75,16 @@ public sealed class PopUpAnimation : Component, IPopUpAnimation
 
     private IEnumerable<Wait> Move(Slide slide)
     {
-        var (fromDepth, fromDimming) = (slide.Depth, slide.Sheet.Opacity);
-        var (toDepth, toDimming) = slide.IsLeaving ? (1, 0) : (0, 1);
-        for (var frame = 0; frame <= speed; frame++)
+        // Counted in whole steps, which unlike a sum of thirtieths end exactly at their limits.
+        var steps = MathF.Ceiling(speed);
+        var (goal, direction) = slide.IsLeaving ? (steps, 1) : (0, -1);
+        for (var step = MathF.Round(slide.Depth * steps); ; step += direction)
         {
-            if (frame > 0)
-                yield return Wait.Frame;
-
-            // Most of the way is off screen: these curves spend their time on the part that is seen.
-            var time = frame / speed;
-            var way = slide.IsLeaving ? Ease.InQuad(time) : 1 - MathF.Pow(1 - time, 4);
-            slide.Place(float.Lerp(fromDepth, toDepth, way), distance);
-            slide.Sheet.Opacity = float.Lerp(fromDimming, toDimming, Ease.InOutSine(time));
+            slide.Place(step / steps, distance);
+            slide.Sheet.Opacity = Ease.InOutSine(1 - slide.Depth);
+            if (step == goal)
+                break;
+            yield return Wait.Frame;
         }
 
         if (slide.IsLeaving)

@@ -49,7 +49,9 @@ public class WindowAnimationTests
             var popup = Kit.Group().Fill().With(Kit.Group().Size(100).Clickable().As(out var button));
             slides.With(popup).Activate(popup);
             Assert.False(stage.CanTap(behind));
-            stage.Step(30);
+            stage.Step(15);
+            Assert.Equal(-canvas.Height, popup.LocalPosition.Y, tolerance: 0.01);
+            stage.Step(15);
             Assert.Equal(Vector2.Zero, popup.LocalPosition);
             Assert.True(stage.CanTap(button));
 
