@@ -18,6 +18,8 @@ public sealed partial class PlayerData
 
     public string userNickname => User.GetValueOrDefault("nickname") as string ?? "";
 
+    public bool HasUnansweredRequests => Queue(Pending).Count + Queue(Sending).Count > 0;
+
     private Dictionary<string, object?> User => m_state.Map("user");
 
     public void updateCountry(string a_country)

@@ -44,6 +44,30 @@ public class ManagerLeaderboardTests
         },
         setup => setup.World.Device.Identifier = "ab-12");
 
+    [Fact]
+    public void A_late_answer_does_not_undo_a_later_rename() => Play.Fresh(game =>
+    {
+        var player = PlayerData.instance;
+        game.RunUntil(() => !player.HasUnansweredRequests);
+        var (first, second) = (Rename("Ann"), Rename("Bea"));
+
+        first.SetResult(new WebAnswer("""{"nickname":"Ann"}"""));
+        second.SetResult(WebAnswer.Failure("The server is away."));
+        game.Step(3);
+
+        Assert.Equal(("Bea", true), (player.userNickname, player.HasUnansweredRequests));
+
+        TaskCompletionSource<WebAnswer> Rename(string nickname)
+        {
+            var answer = new TaskCompletionSource<WebAnswer>();
+            game.World.Web.Answer = (_, _) => answer.Task;
+            player.updateNickName(nickname);
+            player.addPendingRequest(PlayerData.UserRequest);
+            ManagerLeaderboard.instance.checkPending();
+            return answer;
+        }
+    });
+
     [Theory]
     [InlineData("[1]")]
     [InlineData("<html>")]
