@@ -1,6 +1,9 @@
 namespace ServicesPackage;
 
-/// <summary>Passes the requests for ads to the ads flow. Without one nothing is shown or earned.</summary>
+/// <summary>
+/// Passes the requests for ads to the ads flow. Without one, or when the ad network fails, nothing is shown or earned,
+/// and the caller, who may be in the middle of recording a win, goes on.
+/// </summary>
 public static class KelvoAds
 {
     /// <summary>Null until the start-up has set the ads feature up.</summary>
@@ -9,18 +12,26 @@ public static class KelvoAds
     /// <summary>The game runs on behind an interstitial, and has to hold back what the player should see.</summary>
     public static bool IsInterstitialShowing => Flow?.IsInterstitialShowing ?? false;
 
-    public static bool IsRewardedAvailable() => Flow?.IsRewardedAdReady() ?? false;
+    public static bool IsRewardedAvailable() => Ask(nameof(IsRewardedAvailable), flow => flow.IsRewardedAdReady());
 
     /// <summary>The result goes to whoever waits in <see cref="KelvoManager"/>, not to this callback.</summary>
     public static void ShowRewarded(Action<bool>? callback)
     {
-        if (Flow?.ShowRewardedAd() != true)
+        if (!Ask(nameof(ShowRewarded), flow => flow.ShowRewardedAd()))
             KelvoManager.OnRewardedFinished(false);
     }
 
-    public static void ShowInterstitial() => Flow?.ShowInterstitial();
+    public static void ShowInterstitial() =>
+        AdsSystemFlow.Guard(nameof(ShowInterstitial), () => Flow?.ShowInterstitial());
 
     public static void ShowBanner() => Flow?.ShowBanner();
 
-    public static void HideBanner() => Flow?.HideBanner();
+    public static void HideBanner() => AdsSystemFlow.Guard(nameof(HideBanner), () => Flow?.HideBanner());
+
+    private static bool Ask(string activity, Func<AdsSystemFlow, bool> question)
+    {
+        var answer = false;
+        AdsSystemFlow.Guard(activity, () => answer = Flow is { } flow && question(flow));
+        return answer;
+    }
 }

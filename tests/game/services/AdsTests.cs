@@ -45,6 +45,26 @@ public class AdsTests
     });
 
     [Fact]
+    public void Ads_and_notifications_that_throw_cost_neither_the_start_nor_a_win() => Play.Fresh(
+        game =>
+        {
+            List<bool> answers = [KelvoManager.RewardedAvailable()];
+            KelvoManager.PlayRewarded(answers.Add);
+            Assert.Equal([false, false], answers);
+
+            game.OpenGame();
+            game.WinLevel();
+            game.AwaitWinButtons();
+            Assert.Contains("\"MaxLevel\":3", Preferences.GetString("Progress"));
+        },
+        setup =>
+        {
+            setup.AtLevel(2).Preferences["session"] = 1;
+            setup.World.Log.Expect("Out of order.");
+            setup.Services = local => local with { Ads = new BrokenAds(), Notifications = new BrokenNotifications() };
+        });
+
+    [Fact]
     public void An_ad_takes_the_taps_and_the_back_key_from_the_game() => Play.Fresh(game =>
     {
         var backs = 0;

@@ -22,3 +22,45 @@ internal sealed class BrokenConsent(bool throws) : IConsentPlatform
 
     public void ConfigureAdRequests(ConsentRequest request) { }
 }
+
+/// <summary>An ad network that starts and loads, and then throws at whatever the game asks of it.</summary>
+internal sealed class BrokenAds : IAdNetwork, IFullScreenAds, IBannerAds
+{
+    public event Action? Initialized;
+
+    public IBannerAds Banner => this;
+
+    public IFullScreenAds Interstitial => this;
+
+    public IFullScreenAds Rewarded => this;
+
+    public AdEvents Events { get; } = new();
+
+    public void Initialize() => Initialized?.Invoke();
+
+    public void SetHasUserConsent(bool hasConsent) { }
+
+    public void SetDoNotSell(bool doNotSell) { }
+
+    public void SetExtraParameter(string adUnitId, string key, string value) { }
+
+    public void Create(string adUnitId, BannerPosition position) { }
+
+    public void SetBackgroundColor(string adUnitId, SKColor color) { }
+
+    public void Load(string adUnitId) { }
+
+    public bool IsReady(string adUnitId) => throw new IOException("Out of order.");
+
+    public void Show(string adUnitId) => throw new IOException("Out of order.");
+
+    public void Hide(string adUnitId) => throw new IOException("Out of order.");
+}
+
+/// <summary>A device whose notifications throw.</summary>
+internal sealed class BrokenNotifications : INotificationCenter
+{
+    public void RegisterChannel(NotificationChannel channel) => throw new IOException("Out of order.");
+
+    public void Send(LocalNotification notification, string channelId) => throw new IOException("Out of order.");
+}
