@@ -100,6 +100,21 @@ public class BenchPageTests
         Assert.Throws<ArgumentOutOfRangeException>(ranking.Initialize);
     });
 
+    [Fact]
+    public void The_frame_shows_its_assets_and_enters_the_game_state() => OnPage("Frame", game =>
+    {
+        game.ClickOnBench("Lock");
+        game.Run(0.1f);
+        game.SaveScreen("bench-frame");
+        var texts = game.OnBench<ScrollView>().Node.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains($"Pictures loaded: {BallArt.SetCount * BallArt.ColorCount}", texts);
+        Assert.Contains(texts, text => text.Contains("20: 5000 levels"));
+
+        game.ClickOnBench("Game state");
+        Assert.NotEmpty(game.WaitForBoard().Targets);
+        Assert.Equal(WindowId.Game, Bench.Windows.CurrentWindow);
+    });
+
     private static void OnPage(string title, Action<HeadlessGame> script) => Play.Fresh(
         game =>
         {

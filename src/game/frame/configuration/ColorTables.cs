@@ -18,6 +18,18 @@ public sealed class BallColor
     public required Picture[] Sprites { get; init; }
 }
 
+/// <summary>The balls of an event's levels, for a board that does not show them as liquid.</summary>
+public sealed class EventBallConfig
+{
+    public required IReadOnlyDictionary<EventId, EventBallData> Config { get; init; }
+
+    /// <summary>The plain balls that stand among the event's own.</summary>
+    public required BallColor[] BallColors { get; init; }
+}
+
+/// <summary>The balls that belong to one event alone.</summary>
+public sealed record EventBallData(Picture[] EventBall);
+
 /// <summary>The liquids' colours by slot value.</summary>
 public sealed class ColorConfig
 {

@@ -48,6 +48,8 @@ public sealed class DataSpecific
 
     public required BallColorConfig cfg_ball_color { get; init; }
 
+    public required EventBallConfig cfg_event_ball { get; init; }
+
     public required NutColorConfig cfg_nut_color { get; init; }
 
     /// <summary>The theme items in the order in which they become goals.</summary>

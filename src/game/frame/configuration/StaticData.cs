@@ -16,4 +16,9 @@ public sealed record LocalRemoteConfig(Dictionary<string, string> Config);
 public sealed record DailyConfig(Dictionary<int, string[]> DailyDatas);
 
 /// <summary>Levels grouped by chapter.</summary>
-public sealed record ChaptersConfig(Dictionary<int, ChapterData[]> ChapterDatas);
+public sealed record ChaptersConfig(Dictionary<int, ChapterData[]> ChapterDatas)
+{
+    public static ChaptersConfig Of(ChaptersArray levels) => new(levels.Array.Index()
+        .GroupBy(level => Data.Global.ChapterOf(level.Index), level => level.Item)
+        .ToDictionary(chapter => chapter.Key, chapter => chapter.ToArray()));
+}

@@ -35,6 +35,12 @@ public static class DataSpecificAsset
             BallColors = BySlotValue(BallsOf),
             marks = [.. BallSets.Select(BallArt.Mark)],
         },
+        cfg_event_ball = new EventBallConfig
+        {
+            Config = Enumerable.Range(1, EventArt.EventCount)
+                .ToDictionary(id => (EventId)id, id => new EventBallData([EventArt.Token(id)])),
+            BallColors = BySlotValue(BallsOf),
+        },
         cfg_nut_color = new NutColorConfig { NutColors = BySlotValue(ColorOf) },
         th_unlock = Tuning.ThemeUnlocks(),
     };

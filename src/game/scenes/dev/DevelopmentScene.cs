@@ -31,6 +31,7 @@ public static class DevelopmentScene
         new("Effects", EffectsPage.Build),
         new("Results", ResultsPage.Build, NeedsGame: true),
         new("Buttons", ButtonsPage.Build, NeedsGame: true),
+        new("Frame", FramePage.Build, NeedsGame: true),
     ];
 
     public static IEnumerable<Node> Build()
