@@ -40,6 +40,29 @@ public class SavingTests
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void Stored_choices_that_name_nothing_still_give_a_game(int choice) => Play.Fresh(
+        game =>
+        {
+            Assert.Equal("English", Localization.Language);
+            game.OpenSettings(onThemes: true);
+            Primary.instance.uiFactory.Hide(WindowId.Settings);
+            game.Run(1);
+            game.OpenGame();
+            game.WinLevel();
+            Assert.Equal(3, Records.Progress.MaxLevel);
+        },
+        setup =>
+        {
+            setup.AtLevel(2).Preferences["Progress"] = $$"""
+                {"MaxLevel":2,"CurrentLevel":2,"BackgroundIndex":{{choice}},"CapIndex":{{choice}},
+                "BallIndex":{{choice}}}
+                """;
+            setup.Preferences["Settings"] = $$"""{"LanguageId":{{choice}}}""";
+        });
+
+    [Theory]
     [InlineData("{\"MaxLevel\":40,\"Curr")]
     [InlineData("{\"CurrentLevel\":-3}")]
     public void Damaged_progress_is_kept_aside_and_the_game_starts_fresh(string damaged)

@@ -29,8 +29,7 @@ public sealed class LoadLevelState(
         theme.uiResourceReady += _themeReady;
         theme.bgResourceReady += _themeReady;
         theme.loadUi(0);
-        // A negative index would start no load at all, and start-up would wait for ever.
-        theme.loadBackground(Math.Max(0, progressService.Progress.BackgroundIndex));
+        theme.loadBackground(progressService.Progress.BackgroundIndex);
     }
 
     public void Exit()

@@ -27,12 +27,23 @@ public sealed class LoadProgressState(
         return new PlayerProgress { ExtraTubes = boosters, Sink = boosters, Hint = boosters, Undo = boosters };
     }
 
+    /// <summary>A record from a build with more themes must not stop the start, or every board after it.</summary>
+    private static void ForgetUnknownThemes(PlayerProgress progress)
+    {
+        progress.BackgroundIndex = Known(progress.BackgroundIndex, DataPrimary.instance.atlas_bg_thumbs);
+        progress.CapIndex = Known(progress.CapIndex, DataSpecific.instance.atlas_cap_thumbs);
+        progress.BallIndex = Known(progress.BallIndex, DataSpecific.instance.atlas_ball_thumbs);
+
+        static int Known(int index, Atlas thumbs) => index >= 0 && index < thumbs.Count ? index : 0;
+    }
+
     private void LoadProgress()
     {
         if (Preferences.Has(VersionKey))
         {
             progressService.Progress = saveLoadProgress.LoadProgress() ?? NewProgress();
             progressService.Progress.ModeId = ModeId.Base;
+            ForgetUnknownThemes(progressService.Progress);
             return;
         }
 
