@@ -12,7 +12,7 @@ public static class DevelopmentScene
     /// <summary>Over the ad banner too, whose band it lies in.</summary>
     private const int SwitchOrder = 70;
 
-    private const int TabsInLine = 4;
+    private const int TabsInLine = 5;
     private const float TabHeight = 80;
     private const float Gap = 12;
     private const float RetrySeconds = 0.25f;

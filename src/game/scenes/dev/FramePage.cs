@@ -29,7 +29,7 @@ public static class FramePage
         if (!Assets.Has(AtlasId + ManagerAsset.AtlasSuffix))
             Assets.Register(AtlasId + ManagerAsset.AtlasSuffix, () => DataSpecific.instance.atlas_balls);
         return Bench.Section(
-            "An atlas stays until its last lock goes",
+            "An atlas and its locks",
             Bench.Readout(() => $"Pictures loaded: {assets.getResourceAtlas(AtlasId)?.Count ?? 0}", lines: 1),
             Bench.Buttons(
                 Bench.Button("Lock", () => assets.lockAsyncResourceAtlas(AtlasId)),
