@@ -19,6 +19,10 @@ public sealed class Persistent : Component
 
     private static string FilePath => Path.Combine(App.DataFolder, "data");
 
+    /// <summary>The text in a save file; empty when there is no such file.</summary>
+    public static string Read(string path) =>
+        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path))) : "";
+
     /// <summary>The file's text; empty when there is none to be had.</summary>
     public string load()
     {
@@ -26,7 +30,7 @@ public sealed class Persistent : Component
             Log.error("erreur persistentDataPath vide");
         try
         {
-            return File.Exists(FilePath) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(FilePath))) : "";
+            return Read(FilePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

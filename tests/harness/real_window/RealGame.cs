@@ -2,10 +2,10 @@ using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Tovrin.Tests;
+namespace Tovrin.Harness;
 
 /// <summary>The real executable, running as a process of its own.</summary>
-internal sealed class RealGame : IDisposable
+public sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -13,10 +13,16 @@ internal sealed class RealGame : IDisposable
     private readonly Task<string> _errors;
     private readonly string _logPath;
 
+    /// <summary>Starts the executable that was built beside this program.</summary>
     public RealGame(VirtualDisplay? display, string dataFolder, params string[] options)
+        : this([Path.Combine(AppContext.BaseDirectory, "tovrin")], display, dataFolder, options)
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, "tovrin");
-        _process = Process.Start(new ProcessStartInfo(executable, ["--data-dir", dataFolder, .. options])
+    }
+
+    /// <param name="command">The executable, after any program that is to run it.</param>
+    public RealGame(string[] command, VirtualDisplay? display, string dataFolder, params string[] options)
+    {
+        _process = Process.Start(new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", dataFolder, .. options])
         {
             RedirectStandardError = true,
             Environment =
@@ -35,6 +41,8 @@ internal sealed class RealGame : IDisposable
 
     public string Log => File.Exists(_logPath) ? File.ReadAllText(_logPath) : "";
 
+    public bool HasExited => _process.HasExited;
+
     public static void Signal(Process process, string signal)
     {
         using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
@@ -48,8 +56,8 @@ internal sealed class RealGame : IDisposable
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            if (_process.HasExited || waited.Elapsed > Patience)
-                Assert.Fail($"Never true: {what}\n{(_process.HasExited ? _errors.Result : "")}\n{Log}");
+            if (HasExited || waited.Elapsed > Patience)
+                throw new TimeoutException($"Never true: {what}\n{(HasExited ? _errors.Result : "")}\n{Log}");
             Thread.Sleep(50);
         }
     }
@@ -58,20 +66,16 @@ internal sealed class RealGame : IDisposable
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"The game is still running.\n{Log}");
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException($"The game is still running.\n{Log}");
         return (_process.ExitCode, _errors.Result);
     }
 
+    /// <summary>Kills it, with no chance to save.</summary>
     public void Dispose()
     {
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
     }
-}
-
-/// <summary>A test that needs the X tools, which only Linux has.</summary>
-internal sealed class LinuxFactAttribute : FactAttribute
-{
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
 }

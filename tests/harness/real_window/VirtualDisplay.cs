@@ -2,10 +2,10 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Tovrin.Tests;
+namespace Tovrin.Harness;
 
 /// <summary>An X server of the test's own, with no screen, that can be clicked in and looked at.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 800;
     public const int Height = 1000;
@@ -62,7 +62,8 @@ internal sealed class VirtualDisplay : IDisposable
         var protocols = XInternAtom(display, "WM_PROTOCOLS", 0);
         var delete = XInternAtom(display, "WM_DELETE_WINDOW", 0);
         long[] message = [ClientMessage, 0, 0, 0, window, protocols, Format, delete, .. new long[16]];
-        Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
+        if (XSendEvent(display, window, 0, 0, message) == 0)
+            throw new IOException("The message could not be sent.");
         XCloseDisplay(display);
     }
 

@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Tovrin.Soak;
+
+/// <summary>Looks into data folders from outside.</summary>
+internal static class Folders
+{
+    public static string[] FilesOf(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+
+    public static void Copy(string from, string to)
+    {
+        foreach (var file in FilesOf(from))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+
+    /// <summary>The stored level and count of wins. A copy is read, so that the game does its own recovering.</summary>
+    public static (int Level, int Wins) ProgressIn(string folder)
+    {
+        using var copy = new TemporaryFolder();
+        Copy(folder, copy.Path);
+        using var store = new SqlitePreferenceStore(copy["preferences.db"]);
+        var progress = store.ReadAll().GetValueOrDefault("Progress") as string;
+        return (Number(progress ?? "", "MaxLevel"), Number(Persistent.Read(copy["data"]), "wins"));
+    }
+
+    public static IEnumerable<string> ErrorsIn(string log) =>
+        Regex.Matches(log, @"^\S+ \S+ ((Error|Exception): .*)", RegexOptions.Multiline)
+            .Select(match => match.Groups[1].Value).Distinct();
+
+    private static int Number(string json, string key) =>
+        Numbers.Parse(Regex.Match(json, $"\"{key}\":(\\d+)").Groups[1].Value) ?? 0;
+}
