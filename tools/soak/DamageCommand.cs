@@ -89,7 +89,7 @@ internal sealed class DamageCommand(string executable)
             throw new InvalidOperationException($"The undamaged game could not be played.\n{sitting.Game.Log}");
 
         sitting.Rest(1);
-        Folders.Copy(closed.Path, killed.Path);
+        Shell("cp", "-rT", closed.Path, killed.Path);
         sitting.Game.Signal("TERM");
         sitting.Game.WaitForExit();
     }
