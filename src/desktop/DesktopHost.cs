@@ -40,10 +40,10 @@ internal static class DesktopHost
         // On another core, while this one opens the files; the first frame would otherwise wait for its font.
         _ = Task.Run(Typefaces.Preload);
         var time = TimeProvider.System;
-        using var preferences = new SqlitePreferenceStore(folder.PathOf("preferences.db"));
+        using var preferences = new SqlitePreferenceStore(folder.Database("preferences.db"));
         using var device = new DesktopDevice(DeviceIdentifier.LoadOrCreate(folder.PathOf("device-id")));
         using var http = new HttpWebClient(HttpWebClient.DefaultTimeout);
-        using var web = new EmbeddedLeaderboard(folder.PathOf("leaderboard.db"), time, settings.Scrambling, http);
+        using var web = new EmbeddedLeaderboard(folder.Database("leaderboard.db"), time, settings.Scrambling, http);
         var platform = new Platform
         {
             ProductName = ProductName,

@@ -67,7 +67,7 @@ public sealed class Stage : IDisposable
         Routines.Advance(endOfFrame: true);
         Components.Start();
         Layouts.Settle();
-        Preferences.Commit();
+        Preferences.CommitNews();
     }
 
     /// <summary>Tells the game that the window was minimised or brought back.</summary>

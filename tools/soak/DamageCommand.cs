@@ -52,21 +52,29 @@ internal sealed class DamageCommand(string executable)
     private static IEnumerable<string> NamesIn(TemporaryFolder folder) =>
         Folders.FilesOf(folder.Path).Select(file => Path.GetRelativePath(folder.Path, file)).Order();
 
+    /// <summary>Logs and journals are written on, after whatever they hold.</summary>
+    private static bool Holds(string file, byte[] bytes) => Path.GetExtension(file) is ".log" or ".jsonl"
+        ? File.ReadAllBytes(file).AsSpan().StartsWith(bytes)
+        : File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes);
+
     private int Run(ParseResult parsed, string only)
     {
         using TemporaryFolder killed = new(), closed = new();
         LiveIn(killed, closed);
-        var cases = new ConcurrentQueue<(TemporaryFolder From, Harm Harm)>(
-            NamesIn(closed).SelectMany(Harm.OfFile).Concat(Harm.OfFolder()).Concat(Harm.OfProgress())
-                .Select(harm => (closed, harm))
-                .Concat(NamesIn(killed).Where(name => name.Contains(".db")).SelectMany(Harm.OfFile)
-                    .Select(harm => (killed, harm with { Name = $"{harm.Name}, after a kill" })))
-                .Where(each => each.Item2.Name.Contains(only)));
+        var afterQuit = NamesIn(closed).SelectMany(name => Harm.OfFile(name, afterKill: false))
+            .Concat(Harm.OfFolder())
+            .Concat(Harm.OfProgress())
+            .Select(harm => (From: closed, Harm: harm));
+        var afterKill = NamesIn(killed).Where(name => name.Contains(".db"))
+            .SelectMany(name => Harm.OfFile(name, afterKill: true))
+            .Select(harm => (From: killed, Harm: harm with { Name = $"{harm.Name}, after a kill" }));
+        var cases = new ConcurrentQueue<(TemporaryFolder, Harm)>(
+            afterQuit.Concat(afterKill).Where(each => each.Harm.Name.Contains(only)));
 
         parsed.OnEachDisplay(display =>
         {
-            while (cases.TryDequeue(out var next))
-                InCopyOf(next.From, next.Harm.NeedsOwnDisk, folder => Print(next.Harm.Name, Try(next.Harm, folder, display)));
+            while (cases.TryDequeue(out var next) && next is var (original, harm))
+                InCopyOf(original, harm.NeedsOwnDisk, folder => Print(harm.Name, Try(harm, folder, display)));
         });
 
         const string FillsUp = "disk: fills up before a win, and is freed before quitting";
@@ -123,7 +131,7 @@ internal sealed class DamageCommand(string executable)
         var (code, said) = sitting.Game.WaitForExit();
 
         var files = Folders.FilesOf(folder);
-        if (damaged != null && !files.Any(file => File.ReadAllBytes(file).AsSpan().StartsWith(damaged)))
+        if (damaged != null && !files.Any(file => Holds(file, damaged)))
             return (false, "the damaged bytes are gone");
         if (!plays || code != 0)
         {

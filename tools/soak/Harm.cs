@@ -13,15 +13,16 @@ internal sealed record Harm(string Name, Func<string, byte[]?> Do)
     /// <summary>Whether the folder must lie on a small disk of its own.</summary>
     public bool NeedsOwnDisk { get; init; }
 
-    public static IEnumerable<Harm> OfFile(string name)
+    /// <param name="afterKill">Whether the databases still have their logs of changes beside them.</param>
+    public static IEnumerable<Harm> OfFile(string name, bool afterKill)
     {
-        // Half of a write-ahead log is what a crash leaves: its whole commits are used, and nothing tells it is damage.
-        // The index beside it and the lock hold nothing of the player's.
-        var holdsData = !name.EndsWith("-shm", StringComparison.Ordinal) && name != "tovrin.lock";
+        // A log of changes is played into its database, be that damaged or not, and half a log is what any crash may
+        // leave. The log's index and the lock hold nothing of the player's.
+        var staysAsItIs = !afterKill && name != "tovrin.lock";
         var isLog = name.EndsWith("-wal", StringComparison.Ordinal);
-        yield return Rewrite("cut in half", bytes => bytes[..(bytes.Length / 2)], holdsData && !isLog);
+        yield return Rewrite("cut in half", bytes => bytes[..(bytes.Length / 2)], staysAsItIs);
         yield return Rewrite("emptied", _ => [], false);
-        yield return Rewrite("noise", bytes => Noise(Math.Max(bytes.Length, 64)), holdsData);
+        yield return Rewrite("noise", bytes => Noise(Math.Max(bytes.Length, 64)), staysAsItIs || isLog);
         yield return Restrict(name, "read-only", Readable);
         yield return Restrict(name, "unreadable", UnixFileMode.None);
 

@@ -6,6 +6,9 @@ public sealed class DataFolder : IDisposable
     private const string LockName = "tovrin.lock";
     private const string ProbeName = "tovrin.probe";
 
+    /// <summary>Room to open the databases and to save a few wins.</summary>
+    private const int LeastFreeBytes = 256 * 1024;
+
     private readonly FileStream _lock;
 
     private DataFolder(string root, FileStream held)
@@ -30,7 +33,7 @@ public sealed class DataFolder : IDisposable
     public string Root { get; }
 
     /// <summary>Makes the folder if need be, and holds it until disposed of or until the process dies.</summary>
-    /// <exception cref="StartupException">It cannot be written, or another copy of the game holds it.</exception>
+    /// <exception cref="StartupException">It cannot be written, is full, or another copy holds it.</exception>
     public static DataFolder Claim(string root)
     {
         FileStream? held = null;
@@ -40,7 +43,8 @@ public sealed class DataFolder : IDisposable
             held = Lock(root);
 
             // The lock file may date from a time when the folder could still be written.
-            File.Create(Path.Combine(root, ProbeName), 1, FileOptions.DeleteOnClose).Dispose();
+            using (var probe = File.Create(Path.Combine(root, ProbeName), 1, FileOptions.DeleteOnClose))
+                probe.Write(new byte[LeastFreeBytes]);
             return new DataFolder(root, held);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -51,6 +55,13 @@ public sealed class DataFolder : IDisposable
     }
 
     public string PathOf(string name) => Path.Combine(Root, name);
+
+    /// <summary>The path of a database, once any damage that opening it would wipe out has been set aside.</summary>
+    public string Database(string name)
+    {
+        WriteAheadLog.SetAsideIfUnusable(PathOf(name));
+        return PathOf(name);
+    }
 
     public void Dispose() => _lock.Dispose();
 

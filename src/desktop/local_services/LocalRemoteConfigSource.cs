@@ -41,7 +41,7 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
     {
         try
         {
-            Values = _fetched ?? Parse(Read(lastGoodPath));
+            Values = _fetched ?? Parse(ReadLastGood());
         }
         catch (Exception error) when (IsBadInput(error))
         {
@@ -95,10 +95,24 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
 
     private void KeepAsLastGood(string text)
     {
-        var kept = new FileInfo(lastGoodPath);
-        if (text == (kept is { Exists: true, Length: <= MaxBytes } ? File.ReadAllText(lastGoodPath) : NoValues))
+        if (text == ReadLastGood())
             return;
-        kept.Directory!.Create();
+        Directory.CreateDirectory(Path.GetDirectoryName(lastGoodPath)!);
         SafeFile.Replace(lastGoodPath, Encoding.UTF8.GetBytes(text));
+    }
+
+    private string ReadLastGood()
+    {
+        try
+        {
+            var text = Read(lastGoodPath);
+            Parse(text);
+            return text;
+        }
+        catch (Exception error) when (IsBadInput(error))
+        {
+            SafeFile.SetAside(lastGoodPath, error.Message);
+            return NoValues;
+        }
     }
 }

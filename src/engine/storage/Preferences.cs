@@ -52,11 +52,18 @@ internal sealed class PreferenceCache(IPreferenceStore store)
         _hasNews = true;
     }
 
+    /// <summary>Tries the store only when something has changed, so that a failing one is not tried every frame.</summary>
+    public void CommitNews()
+    {
+        if (_hasNews)
+            Commit();
+    }
+
     public void Commit()
     {
-        if (!_hasNews)
-            return;
         _hasNews = false;
+        if (_changes.Count == 0)
+            return;
         try
         {
             store.Write(_changes);
@@ -64,7 +71,7 @@ internal sealed class PreferenceCache(IPreferenceStore store)
         }
         catch (IOException error)
         {
-            // The changes are kept and go out with the next one.
+            // The changes are kept and go out with the next one, or when the game is minimised or quits.
             EngineLog.Error($"The preferences could not be saved: {error.Message}");
         }
     }

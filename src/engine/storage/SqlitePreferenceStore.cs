@@ -29,7 +29,7 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
         }
         catch (SqliteException error)
         {
-            throw new IOException($"{path} cannot be opened: {error.Message}", error);
+            throw new IOException($"{path} cannot be opened for reading and writing: {error.Message}", error);
         }
     }
 
@@ -77,7 +77,8 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
             }
         }
 
-        using var useLog = Command("PRAGMA journal_mode = WAL");
+        // A read-only file opens without complaint; the write that is taken back shows it before any play is lost.
+        using var useLog = Command("PRAGMA journal_mode = WAL; BEGIN; PRAGMA user_version = 0; ROLLBACK");
         useLog.ExecuteNonQuery();
         return values;
     }

@@ -30,7 +30,23 @@ public class PreferenceTests : EngineTest
     }
 
     [Fact]
-    public void Changes_that_could_not_be_stored_go_out_with_the_next()
+    public void A_store_that_can_be_read_but_not_written_is_refused()
+    {
+        // Permissions would not stop root. A write version from the future makes a file read-only for everybody.
+        const int WriteVersionOffset = 18;
+        var path = Path.Combine(World.DataFolder, "other.db");
+        Stored(path);
+        var bytes = File.ReadAllBytes(path);
+        bytes[WriteVersionOffset] = 9;
+        File.WriteAllBytes(path, bytes);
+
+        Assert.Contains("readonly", Assert.Throws<IOException>(() => Stored(path)).Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Changes_that_could_not_be_stored_go_out_with_the_next_or_on_quitting(bool quits)
     {
         World.Log.Expect("could not be saved");
         using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={World.PreferencesPath};Pooling=false");
@@ -41,10 +57,17 @@ public class PreferenceTests : EngineTest
             Stage.Step();
         }
 
-        Preferences.SetInt("second", 2);
-        Stage.Step();
+        if (quits)
+        {
+            Stage.Dispose();
+        }
+        else
+        {
+            Preferences.SetInt("second", 2);
+            Stage.Step();
+        }
 
-        Assert.Equal(["first", "second"], Stored(World.PreferencesPath).Keys.Order());
+        Assert.Equal(quits ? ["first"] : ["first", "second"], Stored(World.PreferencesPath).Keys.Order());
     }
 
     private static Dictionary<string, object> Stored(string path)

@@ -36,6 +36,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(new BoundedFile(_folder["log/below"]).AppendLine("lost"));
     }
 
+    [Theory]
+    [InlineData("database", "7\u007f\u0006 a sound log", false)]
+    [InlineData("database", "noise", true)]
+    [InlineData("", "7\u007f\u0006 a log without its database", true)]
+    public void A_log_of_changes_that_cannot_be_used_is_kept_aside(string database, string log, bool isSetAside)
+    {
+        File.WriteAllText(_folder["some.db"], database);
+        File.WriteAllText(_folder["some.db-wal"], log);
+        using var folder = DataFolder.Claim(_folder.Path);
+
+        folder.Database("some.db");
+
+        Assert.Equal(log, File.ReadAllText(_folder[isSetAside ? "some.db-wal.damaged" : "some.db-wal"]));
+    }
+
     [Fact]
     public void The_identifier_lasts_and_a_damaged_one_is_kept_aside()
     {

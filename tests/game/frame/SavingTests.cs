@@ -85,6 +85,25 @@ public class SavingTests
     }
 
     [Theory]
+    [InlineData("""{"MaxLevel":2147483647,"CurrentLevel":2147483647}""", 10_001)]
+    [InlineData("""{"MaxLevel":20,"BackgroundIndex":99,"CapIndex":99,"BallIndex":99}""", 21)]
+    [InlineData("""{"MaxLevel":20,"BackgroundIndex":-9,"CapIndex":-9,"BallIndex":-9,"Hint":-9}""", 21)]
+    public void Absurd_progress_is_kept_aside_and_mended_so_that_play_goes_on(string absurd, int levelAfterAWin)
+    {
+        using var folder = new TemporaryFolder();
+        Play.In(folder, _ => { }, setup => setup.AtLevel(0).Preferences["Progress"] = absurd);
+
+        Play.In(folder, game =>
+        {
+            game.WinFromHome();
+            Assert.Equal(levelAfterAWin, PlayerData.instance.fakeLevel(Records.Progress.MaxLevel));
+            Assert.True(Records.Progress is { BackgroundIndex: 0, CapIndex: 0, BallIndex: 0, Hint: 0 });
+        });
+
+        Assert.Equal(absurd, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "progress.*"))));
+    }
+
+    [Theory]
     [InlineData("not a record")]
     [InlineData("""{"version":-1,"ranking":{"xp":7}}""")]
     [InlineData("""{"version":0,"ranking":{"xp":7},"user":5}""")]

@@ -32,6 +32,10 @@ public class RemoteValuesTests
 
         File.Delete(file);
         Play.In(folder, game => AssertValue(game, "default", warned: false));
+
+        File.WriteAllText(folder["services/last-remote-config.json"], "noise");
+        Play.In(folder, game => AssertValue(game, "default", warned: false));
+        Assert.Equal("noise", File.ReadAllText(folder["services/last-remote-config.json.damaged"]));
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class EventProgress
             YearData(year);
     }
 
-    public void LoadPassedLevel() => PassedLevel = Preferences.GetInt(PassedLevelsKey, FirstLevel);
+    public void LoadPassedLevel() => PassedLevel = Math.Max(0, Preferences.GetInt(PassedLevelsKey, FirstLevel));
 
     /// <summary>The first stamp of the event in play that has a closed cell; 0 when none has.</summary>
     public int GetStampIndex() => EventData.Stamps.FirstOrDefault(stamp => !GetCurrentEventData().IsPassedStamp(stamp));

@@ -73,8 +73,8 @@ public sealed class RemoteConfigData
 
     public bool WinningBanner { get; set; }
 
-    /// <summary>The moves that a daily game of a level allows.</summary>
-    public int DailyMoveLimit(ChapterData level) => (int)(MoveDC * level.Moves);
+    /// <summary>The moves that a daily game allows. With none it could be neither played nor lost.</summary>
+    public int DailyMoveLimit(ChapterData level) => Math.Max(1, (int)(MoveDC * level.Moves));
 
     private void SetupConfig()
     {

@@ -32,11 +32,10 @@ public sealed class SaveLoadService(IPersistentProgressService progressService) 
     {
         var text = Preferences.GetString(ProgressKey);
         EngineLog.Info("Saved player data: " + text);
-        if (Read<PlayerProgress>(text) is { MaxLevel: >= 0, CurrentLevel: >= 0 } progress)
-            return progress;
-        if (text.Length > 0)
-            SetProgressAside(text);
-        return null;
+        var progress = Read<PlayerProgress>(text) is { MaxLevel: >= 0, CurrentLevel: >= 0 } read ? read : null;
+        if (progress?.Repair() ?? text.Length > 0)
+            SetProgressAside(text, progress);
+        return progress;
     }
 
     public SettingsData? LoadSettings()
@@ -58,14 +57,17 @@ public sealed class SaveLoadService(IPersistentProgressService progressService) 
         }
     }
 
-    /// <summary>Moves an unreadable record into a file, where the next save cannot overwrite it.</summary>
-    private static void SetProgressAside(string text)
+    /// <summary>Moves a damaged record into a file, where the next save cannot overwrite it.</summary>
+    private static void SetProgressAside(string text, PlayerProgress? repaired)
     {
         var path = SafeFile.AsidePath(Path.Combine(App.DataFolder, "progress"));
         try
         {
             SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));
-            Preferences.Delete(ProgressKey);
+            if (repaired == null)
+                Preferences.Delete(ProgressKey);
+            else
+                Preferences.SetString(ProgressKey, repaired.ToJson());
             EngineLog.Warning($"The saved progress is damaged and was kept as {Path.GetFileName(path)}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -23,10 +23,10 @@ internal sealed class ThemePreview : IElement
 
     public void Show(PlayerProgress progress)
     {
-        _scene.Picture = BackgroundArt.Scene(Math.Clamp(progress.BackgroundIndex, 0, BackgroundArt.Count - 1));
-        _cap.Picture = CapArt.Cap(Math.Clamp(progress.CapIndex, 0, CapArt.Count - 1));
+        _scene.Picture = BackgroundArt.Scene(progress.BackgroundIndex);
+        _cap.Picture = CapArt.Cap(Math.Max(0, progress.CapIndex));
         foreach (var (image, color) in _balls)
-            image.Picture = BallArt.Ball(Math.Clamp(progress.BallIndex, 0, BallArt.SetCount - 1), color);
+            image.Picture = BallArt.Ball(progress.BallIndex, color);
     }
 
     private Node Tube(int[] colors)

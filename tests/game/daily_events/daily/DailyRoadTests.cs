@@ -68,8 +68,10 @@ public class DailyRoadTests : DailyTest
         setup => Player(setup, new DateTime(2026, 12, 31, 23, 50, 0))
             .WithRemoteValues(GenerousLimit, ("StartIS", "0")));
 
-    [Fact]
-    public void Spent_moves_are_revived_until_only_a_fresh_start_is_left() => Play.Fresh(
+    [Theory]
+    [InlineData("0.3")]
+    [InlineData("no number, which leaves one move")]
+    public void Spent_moves_are_revived_until_only_a_fresh_start_is_left(string factor) => Play.Fresh(
         game =>
         {
             game.OpenCalendar();
@@ -98,7 +100,7 @@ public class DailyRoadTests : DailyTest
             }
         },
         setup => Player(setup, March18)
-            .WithRemoteValues(("MoveDC", "0.3"), ("ExtraMoveDC", "2"), ("ExtraMoveDCMax", "1")));
+            .WithRemoteValues(("MoveDC", factor), ("ExtraMoveDC", "2"), ("ExtraMoveDCMax", "1")));
 
     [Theory]
     [InlineData(12)]
