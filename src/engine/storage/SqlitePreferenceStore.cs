@@ -77,9 +77,12 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
             }
         }
 
-        // A read-only file opens without complaint; the write that is taken back shows it before any play is lost.
-        using var useLog = Command("PRAGMA journal_mode = WAL; BEGIN; PRAGMA user_version = 0; ROLLBACK");
+        using var useLog = Command("PRAGMA journal_mode = WAL");
         useLog.ExecuteNonQuery();
+
+        // A read-only file opens without complaint; a write that is taken back shows it before any play is lost.
+        using var trial = Command("BEGIN; PRAGMA user_version = 0; ROLLBACK");
+        trial.ExecuteNonQuery();
         return values;
     }
 
