@@ -33,7 +33,7 @@ internal sealed partial class RandomPlayer
         var reachable = controls.Where(game.CanTap).Take(dice.Next(1, 5));
         if (reachable.MinBy(control => _taps.GetValueOrDefault(KindOf(control))) is not { } chosen)
         {
-            Wait(FramesBetweenInspections);
+            Wait(1);
             return;
         }
 

@@ -53,7 +53,7 @@ internal sealed partial class RandomPlayer(HeadlessGame game, Random dice, Diary
         }
 
         var (mood, seconds) = dice.Pick<(Action, int)>(
-            (PlayToWin, 120), (PlayToWin, 120), (PlayBadly, 60), (Explore, 60), (Explore, 60), (Hammer, 15));
+            (PlayToWin, 120), (PlayToWin, 120), (PlayBadly, 60), (Explore, 60), (Explore, 60), (Hammer, 40));
         for (var end = Clock.Frame + dice.Next(seconds * Second); Clock.Frame < end && !IsOver;)
         {
             mood();

@@ -6,7 +6,11 @@ internal sealed class Referee(HeadlessGame game, Diary diary)
     /// <summary>Far longer than any animation or ad.</summary>
     private const int LongestWait = 40 * Stage.StepsPerSecond;
 
+    /// <summary>Longer than any change of screens.</summary>
+    private const int LongestChange = 2 * Stage.StepsPerSecond;
+
     private readonly Dictionary<string, long> _waitingSince = [];
+    private int? _winsOwed;
     private Tube? _firstTube;
     private int[] _dealt = [];
 
@@ -19,6 +23,8 @@ internal sealed class Referee(HeadlessGame game, Diary diary)
         var board = Game.instance.gameController;
         CheckProgress();
         CheckBalls(board);
+        CheckWinIsBooked(board);
+        CheckScreens();
         CheckEnds("a booster's use", HintButton.IsActivated && board.Node.IsLive && !game.IsAdShowing());
         CheckEnds("a win's celebration", board.IsWon && board.Node.IsLive);
         for (var tube = 0; tube < Position.MaxColumns; tube++)
@@ -75,11 +81,40 @@ internal sealed class Referee(HeadlessGame game, Diary diary)
             "A ball was left outside its tube.");
     }
 
-    private void CheckEnds(string what, bool isUnderWay)
+    private void CheckWinIsBooked(GameController board)
+    {
+        var wins = Primary.instance.progressService.CumulatedData.GamesWon;
+        if (board is { IsWon: true, Targets.Count: > 0 })
+        {
+            _winsOwed ??= wins + 1;
+            return;
+        }
+
+        Demand(wins == (_winsOwed ?? wins), "A won game was not counted exactly once.");
+        _winsOwed = null;
+    }
+
+    private void CheckScreens()
+    {
+        var (running, service) = (Sights.Running(), Primary.instance.uiFactory);
+        var windows = running.Count(Sights.IsFullWindow);
+        CheckEnds("a blank or doubled window", windows != 1 && !UiProfile.instance.isShown, LongestChange);
+
+        var hasPopup = running.Exists(each => each is IWindow { WindowType: WindowType.PopUp });
+        CheckEnds("a stray pop-up", hasPopup != (service.CurrentPopup != WindowId.None), LongestChange);
+        CheckEnds(
+            "a screen that takes no tap",
+            !running.Where(each => each is IPressHandler or IClickHandler).Reverse().Any(game.CanTap));
+        Demand(
+            running.TrueForAll(each => float.IsFinite(each.Node.AnchoredPosition.Length() + each.Node.Scale.Length())),
+            "Something has no finite place or scale.");
+    }
+
+    private void CheckEnds(string what, bool isUnderWay, int mostFrames = LongestWait)
     {
         if (!isUnderWay)
             _waitingSince.Remove(what);
         else if (!_waitingSince.TryAdd(what, Clock.Frame))
-            Demand(Clock.Frame - _waitingSince[what] < LongestWait, $"There is no end to {what}.");
+            Demand(Clock.Frame - _waitingSince[what] < mostFrames, $"There is no end to {what}.");
     }
 }

@@ -24,6 +24,9 @@ internal static class Sights
         _ => null,
     };
 
+    public static bool IsFullWindow(Component component) =>
+        component is UiHome or UiMainWin or (IWindow { WindowType: WindowType.Window } and not MenuWindow);
+
     /// <summary>The screens that are up, from the back to the front.</summary>
     public static List<string> Screens() => [.. Running().Select(ScreenName).OfType<string>()];
 
