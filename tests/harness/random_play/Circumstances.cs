@@ -94,10 +94,20 @@ internal static class Circumstances
             return;
 
         setup.AtLevel(dice.Pick(StartLevels), boosters: dice.Pick(0, 2, 50));
+        if (dice.OneIn(8))
+            LoseProgress(setup);
 
         // A win or two short of a stamp, a whole event and a month's trophy, which chance alone would never reach.
         setup.WithOpenCells(dice.Pick(0, 15, 30, 63), now.Month, now.Year);
         if (dice.OneIn(2))
             setup.WithWonDays([.. Enumerable.Range(1, now.Day - 1).Select(back => now.AddDays(-back))]);
+    }
+
+    /// <summary>Only the record is gone: the results of the first levels are still there.</summary>
+    private static void LoseProgress(GameSetup setup)
+    {
+        setup.Preferences.Remove("Progress");
+        for (var level = 0; level < 40; level++)
+            setup.Preferences[$"LevelsCompleted{level}"] = "12/1/1";
     }
 }

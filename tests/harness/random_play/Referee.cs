@@ -97,8 +97,11 @@ internal sealed class Referee(HeadlessGame game, Diary diary)
     private void CheckScreens()
     {
         var (running, service) = (Sights.Running(), Primary.instance.uiFactory);
+
+        // The next window waits for an ad to end, and the first one for the new player's answer.
+        var mayBeBlank = running.Exists(each => each is Desktop.AdCard or UiProfile);
         var windows = running.Count(Sights.IsFullWindow);
-        CheckEnds("a blank or doubled window", windows != 1 && !UiProfile.instance.isShown, LongestChange);
+        CheckEnds("a blank or doubled window", windows > 1 || (windows == 0 && !mayBeBlank), LongestChange);
 
         var hasPopup = running.Exists(each => each is IWindow { WindowType: WindowType.PopUp });
         CheckEnds("a stray pop-up", hasPopup != (service.CurrentPopup != WindowId.None), LongestChange);

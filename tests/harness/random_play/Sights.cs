@@ -36,7 +36,7 @@ internal static class Sights
         SettingsElementController pages => $"settings: {pages.currentSettingId}",
         InputField { HasFocus: true } => "typing a nickname",
         Notify => component.GetType().Name,
-        GameController { Targets.Count: > 0 } board => StateOf(board),
+        GameController { Targets.Count: > 0 } board when !Game.instance.gameWindow.IsLeaving => StateOf(board),
         Question => Director.IsLoaded("Primary") ? "question in the game" : "question at the start",
         _ => ScreenName(component),
     };
