@@ -3,7 +3,7 @@ using System.CommandLine;
 
 namespace Tovrin.Soak;
 
-/// <summary>Kills the real game in the midst of play, again and again on one data folder, and looks for losses.</summary>
+/// <summary>Kills the real game in mid-play, again and again on one data folder, and looks for losses.</summary>
 internal sealed class KillCommand(string executable, int kills)
 {
     private const int Levels = 8;

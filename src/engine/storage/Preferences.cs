@@ -52,7 +52,7 @@ internal sealed class PreferenceCache(IPreferenceStore store)
         _hasNews = true;
     }
 
-    /// <summary>Tries the store only when something has changed, so that a failing one is not tried every frame.</summary>
+    /// <summary>Commits only after a new change, so that a failing store is not tried every frame.</summary>
     public void CommitNews()
     {
         if (_hasNews)

@@ -3,7 +3,7 @@ namespace Tovrin.Harness;
 /// <summary>Draws who a random player is, where in the game they begin, and what each of their runs finds.</summary>
 internal static class Circumstances
 {
-    /// <summary>Just before the boosters, rewards and modes open, at chapter ends, and at the end of the list.</summary>
+    /// <summary>Just before boosters, rewards and modes open, at chapter ends, and at the end of the list.</summary>
     private static readonly int[] StartLevels = [2, 5, 8, 11, 13, 17, 24, 29, 99, 999, 4998, 9997, 9999, 10_000];
 
     /// <summary>An ordinary day, the last minutes of a week, a month and a year, and a leap day.</summary>

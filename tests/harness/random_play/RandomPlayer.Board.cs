@@ -32,6 +32,10 @@ internal sealed partial class RandomPlayer
             TapAControl();
             Rest();
         }
+        else if (dice.OneIn(8))
+        {
+            TapBoosters();
+        }
         else if (!Board.IsAtRest)
         {
             Wait(FramesBetweenInspections);
@@ -39,6 +43,11 @@ internal sealed partial class RandomPlayer
         else if (Board.Selected is { } selected)
         {
             TapTube(selected.currentIndex);
+        }
+        else if (Board.isSinkActive)
+        {
+            TapTube(dice.Next(Board.Targets.Count));
+            TapTube(dice.Next(Board.Targets.Count));
         }
         else if (think(Position.OfTubes(Board.Targets)) is [_, ..] moves)
         {
@@ -69,6 +78,17 @@ internal sealed partial class RandomPlayer
         _movesIgnored = wasIgnored ? _movesIgnored + 1 : 0;
         if (_movesIgnored > MostMovesIgnored)
             throw new InvalidOperationException("There is no way on: the board takes no move.");
+    }
+
+    private void TapBoosters()
+    {
+        do
+        {
+            var booster = dice.Pick(UiGame.instance.boosters);
+            Tap(game.PlaceOf(booster), $"booster {booster.hintId}");
+            Wait(dice.Next(dice.Pick(3, Second)));
+        }
+        while (IsBoardOpen && dice.OneIn(2));
     }
 
     private void TapTube(int index)

@@ -5,8 +5,8 @@ internal sealed partial class RandomPlayer
 {
     private static readonly string[] Texts =
     [
-        "a", "Zoë", " ", "<b>", "<color=#f00>x", "שלום 12", "名前", "👩‍👩‍👧", "'; --", "\"\\", "{0}", "a\nb", "e\u0301",
-        new('W', 300),
+        "a", "Zoë", " ", "<b>", "<color=#f00>x", "שלום 12", "名前", "👩‍👩‍👧", "'; --", "\"\\", "{0}",
+        "a\nb", "e\u0301", new('W', 300),
     ];
 
     private readonly Dictionary<string, int> _taps = [];

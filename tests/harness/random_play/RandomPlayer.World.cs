@@ -48,7 +48,9 @@ internal sealed partial class RandomPlayer
     private void SetTheClock()
     {
         const int Year = 365;
-        var days = dice.OneIn(12) ? dice.Pick(-30 * Year, -Year, Year, 30 * Year) : dice.Pick(-31, -1, 0.3, 1, 1, 7, 31);
+        var days = dice.OneIn(12)
+            ? dice.Pick(-30 * Year, -Year, Year, 30 * Year)
+            : dice.Pick(-31, -1, 0.3, 1, 1, 7, 31);
         if (game.Time.UtcNow.AddDays(days) is not { Year: >= 1970 and <= 2100 } time)
             return;
         Happen("clock jump", $"{time:u}");

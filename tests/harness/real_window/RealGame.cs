@@ -22,7 +22,8 @@ public sealed class RealGame : IDisposable
     /// <param name="command">The executable, after any program that is to run it.</param>
     public RealGame(string[] command, VirtualDisplay? display, string dataFolder, params string[] options)
     {
-        _process = Process.Start(new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", dataFolder, .. options])
+        string[] arguments = [.. command[1..], "--data-dir", dataFolder, .. options];
+        _process = Process.Start(new ProcessStartInfo(command[0], arguments)
         {
             RedirectStandardError = true,
             Environment =
