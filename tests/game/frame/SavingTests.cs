@@ -91,13 +91,18 @@ public class SavingTests
     public void Absurd_progress_is_kept_aside_and_mended_so_that_play_goes_on(string absurd, int levelAfterAWin)
     {
         using var folder = new TemporaryFolder();
-        Play.In(folder, _ => { }, setup => setup.AtLevel(0).Preferences["Progress"] = absurd);
+        Play.In(folder, _ => { }, setup =>
+        {
+            setup.AtLevel(0).Preferences["Progress"] = absurd;
+            setup.Preferences[EventProgress.PassedLevelsKey] = -9;
+        });
 
         Play.In(folder, game =>
         {
             game.WinFromHome();
             Assert.Equal(levelAfterAWin, PlayerData.instance.fakeLevel(Records.Progress.MaxLevel));
             Assert.True(Records.Progress is { BackgroundIndex: 0, CapIndex: 0, BallIndex: 0, Hint: 0 });
+            Assert.Equal(0, Records.EventProgress.PassedLevel);
         });
 
         Assert.Equal(absurd, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "progress.*"))));
