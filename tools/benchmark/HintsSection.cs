@@ -44,17 +44,16 @@ internal static class HintsSection
         ];
     }
 
-    // A hint never splits a run or lays a one-colour tube on a mixed one, so some positions that a player can win
-    // are out of its reach on any budget. The first figure measures the search, the second those rules as well.
     private static Figure[] MidGameFigures(Position[] positions)
     {
-        var found = positions.AsParallel().Count(position => MoveSearch.FindWin(position) is not null);
-        var sensible = positions.AsParallel().Count(position => MoveSearch.HasSensibleWin(position));
-        var legal = positions.AsParallel().Count(position => MoveSearch.FindShortestWin(position) is not null);
+        var winnable = positions.AsParallel().Count(position => MoveSearch.FindShortestWin(position) is not null);
+        var found = positions.AsParallel().Count(position => HintPlan.For(position).Moves.Count > 0);
+        var followed = positions.AsParallel().Count(position => Playouts.FollowHints(position) is not null);
         return
         [
-            Figure.AtLeast("mid-game wins found, of those with a sensible win", Percent(found, sensible), 97, "%"),
-            Figure.AtLeast("mid-game wins found, of those with any legal win", Percent(found, legal), 97, "%"),
+            Figure.Noted("mid-game positions that legal moves can win", winnable),
+            Figure.AtLeast("of those, a hint finds a win", Percent(found, winnable), 97, "%"),
+            Figure.AtLeast("of those, hints alone go on to win", Percent(followed, winnable), 97, "%"),
         ];
     }
 
@@ -72,7 +71,7 @@ internal static class HintsSection
     private static double TimeHint(Position position)
     {
         var started = Stopwatch.GetTimestamp();
-        MoveSearch.FindWin(position);
+        HintPlan.For(position);
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 

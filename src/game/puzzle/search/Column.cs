@@ -18,6 +18,9 @@ public readonly record struct Column(ushort Bits)
 
     public bool IsComplete => !IsEmpty && Bits == this[0] * OneInEverySlot;
 
+    /// <summary>Whether it is empty or complete, so that no move starts from it.</summary>
+    public bool IsSettled => IsEmpty || IsComplete;
+
     /// <summary>Whether the column holds more than one colour.</summary>
     public bool IsColorful => TopRun < Height;
 

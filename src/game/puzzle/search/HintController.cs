@@ -5,10 +5,15 @@ public sealed class HintController : Component
 {
     public int maxMoves = MoveSearch.NodeBudget;
 
+    private HintPlan? _plan;
+
     /// <summary>The first move of a win, else any sensible move, else <see cref="HintResult.None"/>.</summary>
     public async Task<HintResult> CountHint(IReadOnlyList<ITubeSlots> tubes)
     {
-        var bestMoves = await Search(Position.OfTubes(tubes));
+        var (board, last) = (Position.OfTubes(tubes), _plan);
+        _plan = await Background.Run(() => HintPlan.For(board, last, maxMoves));
+
+        var bestMoves = _plan.Moves;
         var hint = HintResult.None;
         if (bestMoves is [var first, ..])
         {
@@ -34,18 +39,21 @@ public sealed class HintController : Component
 
     /// <summary>Whether a win is found for a level's first tubes, with two empty ones beside them.</summary>
     public async Task<bool> IsSolvable(int[][] tubes, int columns) =>
-        (await Search(Position.OfLevel(tubes.Take(columns)))).Count > 0;
+        (await SearchLevel(tubes, columns)).Count > 0;
 
     /// <summary>The length of the win that <see cref="IsSolvable"/> finds, 0 when there is none.</summary>
     public async Task<int> GetBestMoves(int[][] tubes, int columns)
     {
-        var bestMovesCount = (await Search(Position.OfLevel(tubes.Take(columns)))).Count;
+        var bestMovesCount = (await SearchLevel(tubes, columns)).Count;
         EngineLog.Info($"BEST MOVES {bestMovesCount}");
         return bestMovesCount;
     }
 
-    private Task<IReadOnlyList<Move>> Search(Position start) =>
-        Background.Run(() => MoveSearch.FindWin(start, maxMoves) ?? []);
+    private Task<IReadOnlyList<Move>> SearchLevel(int[][] tubes, int columns)
+    {
+        var start = Position.OfLevel(tubes.Take(columns));
+        return Background.Run(() => MoveSearch.FindWin(start, maxMoves) ?? []);
+    }
 
     /// <summary>The move that a hint suggests.</summary>
     public sealed record HintResult(int From, int To, int Count, int Color)

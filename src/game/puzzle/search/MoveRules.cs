@@ -6,7 +6,7 @@ public delegate void MoveRule(in Position position, List<Move> moves);
 /// <summary>Which moves a position offers, each list ordered by source and then by target.</summary>
 public static class MoveRules
 {
-    /// <summary>The sensible moves: what a hint may suggest. A board without one is stuck.</summary>
+    /// <summary>The sensible moves: what a hint tries first. A board without one is stuck.</summary>
     public static List<Move> Candidates(in Position position)
     {
         List<Move> moves = [];
@@ -24,7 +24,7 @@ public static class MoveRules
         for (var from = 0; from < position.Count; from++)
         {
             var source = position[from];
-            if (source.IsEmpty || source.IsComplete)
+            if (source.IsSettled)
                 continue;
 
             var (color, count) = (source.TopColor, source.TopRun);
@@ -57,7 +57,7 @@ public static class MoveRules
         for (var from = 0; from < position.Count; from++)
         {
             var source = position[from];
-            if (source.IsEmpty || source.IsComplete)
+            if (source.IsSettled)
                 continue;
 
             for (var rest = (targets[source.TopColor] | targets[0]) & ~(1 << from); rest != 0; rest &= rest - 1)
@@ -66,6 +66,14 @@ public static class MoveRules
                 moves.Add(new Move(from, to, source.TopColor, Math.Min(source.TopRun, position[to].FreeSlots)));
             }
         }
+    }
+
+    /// <summary>The legal moves, but none on a stuck board: the game ends there, so no hint may lead to one.</summary>
+    public static void LegalUntilStuck(in Position position, List<Move> moves)
+    {
+        Candidates(position, moves);
+        if (moves.Count > 0)
+            Legal(position, moves);
     }
 
     /// <summary>Sets bit i of a colour's entry when column i shows that colour and has room; 0 is "empty".</summary>

@@ -30,9 +30,13 @@ public sealed class MoveSearch
     }
 
     /// <summary>A win made of sensible moves, or null when there is none or the budget runs out first.</summary>
-    public static IReadOnlyList<Move>? FindWin(in Position start, int maxMoves = NodeBudget)
+    public static IReadOnlyList<Move>? FindWin(in Position start, int maxMoves = NodeBudget) =>
+        FindWin(start, MoveRules.Candidates, maxMoves);
+
+    /// <summary>A win made of the moves of any rule, within a budget.</summary>
+    public static IReadOnlyList<Move>? FindWin(in Position start, MoveRule rule, int maxMoves)
     {
-        var search = new MoveSearch(start, MoveRules.Candidates);
+        var search = new MoveSearch(start, rule);
         if (search.Run((int)(maxMoves * PatientShare)) is { } shortest)
             return shortest;
 
@@ -43,10 +47,6 @@ public sealed class MoveSearch
     /// <summary>The true shortest win over all legal moves, with no budget; null proves there is none.</summary>
     public static IReadOnlyList<Move>? FindShortestWin(in Position start) =>
         new MoveSearch(start, MoveRules.Legal).Run(int.MaxValue);
-
-    /// <summary>Whether sensible moves alone can win, however long it takes to find out.</summary>
-    public static bool HasSensibleWin(in Position start) =>
-        new MoveSearch(start, MoveRules.Candidates).Run(int.MaxValue) is not null;
 
     /// <summary>Goes on until a win turns up or so many positions have been expanded in all.</summary>
     private List<Move>? Run(int maxMoves)

@@ -37,7 +37,7 @@ public readonly struct Position
         {
             for (var i = 0; i < Count; i++)
             {
-                if (!this[i].IsEmpty && !this[i].IsComplete)
+                if (!this[i].IsSettled)
                     return false;
             }
 
@@ -89,6 +89,9 @@ public readonly struct Position
         tube.GetColorFromIndex(0), tube.GetColorFromIndex(1), tube.GetColorFromIndex(2), tube.GetColorFromIndex(3))));
 
     public Position After(Move move) => new(this, move);
+
+    /// <summary>Unlike <see cref="Key"/>, this minds the order of the columns, as a move does.</summary>
+    public bool IsSameAs(in Position other) => Count == other.Count && _columns[..].SequenceEqual(other._columns[..]);
 
     [InlineArray(MaxColumns)]
     private struct Columns

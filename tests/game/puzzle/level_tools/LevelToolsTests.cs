@@ -26,7 +26,7 @@ public class LevelToolsTests
         var solved = Saved<ChapterData[]>(world, "levels.json");
         Assert.Equal(99, solved[8].Moves);
         Assert.All(solved[2..8], level =>
-            Assert.Equal(Playouts.FollowHints(Position.OfLevel(level.Tubes)), level.Moves));
+            Assert.Equal(Playouts.FollowSensibleWins(Position.OfLevel(level.Tubes)), level.Moves));
         Assert.Contains("Solvable 9", world.Log.Lines);
     });
 

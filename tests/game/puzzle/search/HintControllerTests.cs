@@ -19,6 +19,25 @@ public class HintControllerTests
         });
 
     [Fact]
+    public void Where_sensible_moves_cannot_win_a_hint_looks_at_all_legal_ones() => Play.OnBareStage((stage, _) =>
+    {
+        var random = new Random(3);
+        var board = Enumerable.Range(0, 1000)
+            .Select(_ => Position.OfLevel(LevelDealer.Deal(6, random.Next)))
+            .Select(start => Playouts.PlayAtRandom(start, MoveRules.Legal, count: 8, random))
+            .First(each => MoveSearch.FindWin(each) is null && MoveSearch.FindShortestWin(each) is not null);
+        var hints = new HintController();
+
+        for (var left = MoveSearch.FindShortestWin(board)!.Count; left > 0; left--)
+        {
+            var hint = Answer(stage, hints.CountHint(Live(board)));
+            board = board.After(new Move(hint.From, hint.To, hint.Color, hint.Count));
+        }
+
+        Assert.True(board.IsWon);
+    });
+
+    [Fact]
     public void With_no_win_in_the_budget_a_hint_is_any_sensible_move() => Play.OnBareStage((stage, world) =>
     {
         var hints = new HintController { maxMoves = 2 };
@@ -59,6 +78,11 @@ public class HintControllerTests
     }
 
     private static LiveTube[] Live(int[][] tubes) => [.. tubes.Select(slots => new LiveTube(slots))];
+
+    private static LiveTube[] Live(Position board) =>
+        Live([.. Enumerable.Range(0, board.Count).Select(tube => SlotsOf(board[tube]))]);
+
+    private static int[] SlotsOf(Column column) => [column[0], column[1], column[2], column[3]];
 
     private sealed class LiveTube(int[] slots) : ITubeSlots
     {

@@ -50,7 +50,7 @@ public sealed class LevelListMaker(int seed)
     private static ChapterData? Vet(int index, int[][] tubes)
     {
         var start = HandMadeLevels.StartOf(index, tubes);
-        return Playouts.FollowHints(start) is { } moves && moves == MoveSearch.FindShortestWin(start)?.Count
+        return Playouts.FollowSensibleWins(start) is { } moves && moves == MoveSearch.FindShortestWin(start)?.Count
             ? new ChapterData { Tubes = tubes, Moves = moves }
             : null;
     }

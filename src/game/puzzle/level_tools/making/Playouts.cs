@@ -7,20 +7,15 @@ public static class Playouts
     private const int MoveLimit = 200;
     private const int CarelessGames = 40;
 
-    /// <summary>The moves it takes to win by asking for a fresh hint every time, or null if that never wins.</summary>
-    public static int? FollowHints(Position position)
+    /// <summary>The moves it takes to win by asking for a hint every time, or null if that never wins.</summary>
+    public static int? FollowHints(Position start)
     {
-        for (var played = 0; played < MoveLimit; played++)
-        {
-            if (position.IsWon)
-                return played;
-            if (MoveSearch.FindWin(position) is not [var hint, ..])
-                break;
-            position = position.After(hint);
-        }
-
-        return null;
+        HintPlan? plan = null;
+        return Follow(start, position => (plan = HintPlan.For(position, plan)).Moves);
     }
+
+    /// <summary>The same for a player who plans anew after every move, and makes only sensible ones.</summary>
+    public static int? FollowSensibleWins(Position start) => Follow(start, position => MoveSearch.FindWin(position));
 
     /// <summary>How far from a win a player who never plans ahead ends up, on average; 0 if they always win.</summary>
     public static double Harshness(Position start, Random random) => Enumerable.Range(0, CarelessGames)
@@ -39,5 +34,19 @@ public static class Playouts
         }
 
         return position;
+    }
+
+    private static int? Follow(Position position, Func<Position, IReadOnlyList<Move>?> findWin)
+    {
+        for (var played = 0; played < MoveLimit; played++)
+        {
+            if (position.IsWon)
+                return played;
+            if (findWin(position) is not [var next, ..])
+                break;
+            position = position.After(next);
+        }
+
+        return null;
     }
 }
