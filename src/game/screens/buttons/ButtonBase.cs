@@ -19,6 +19,9 @@ public abstract class ButtonBase : Component
 
     public abstract void Click();
 
+    /// <summary>For a window that hands the back gesture on: what a tap does, without its sound.</summary>
+    public void GestureClick() => Click();
+
     protected override void OnStart()
     {
         button.Clicked += Click;

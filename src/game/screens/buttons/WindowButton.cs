@@ -14,9 +14,6 @@ public class ClosePopupButton : WindowButton
     public WindowId from { get; init; }
 
     public override void Click() => uiFactory.Hide(from);
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }
 
 /// <summary>Leaves a full window for the menu.</summary>
@@ -29,9 +26,6 @@ public sealed class DefaultBackButton : WindowButton
         uiFactory.Hide(windowId);
         uiFactory.Show(WindowId.Menu);
     }
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }
 
 /// <summary>Opens a window or a pop-up.</summary>

@@ -10,7 +10,4 @@ public sealed class ResultButton : WindowButton
         uiFactory.Hide(WindowId.NoMoreMoves);
         OnResult?.Invoke();
     }
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }

@@ -29,9 +29,6 @@ public sealed class BackButton : WindowButton
         uiFactory.Hide(WindowId.Game);
         uiFactory.Show(WindowId.Menu);
     }
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }
 
 /// <summary>Opens the settings on their page of themes.</summary>

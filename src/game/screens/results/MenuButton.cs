@@ -31,7 +31,4 @@ public sealed class MenuButton : WindowButton
         uiFactory.Hide(WindowId.Result);
         uiFactory.Show(WindowId.Menu);
     }
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }

@@ -29,9 +29,6 @@ public sealed class NextLevelButton : OnwardButton
 
     public override void Click() => NextLevel();
 
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
-
     public void NextLevel() => PlayFurthestLevel(WindowId.Result);
 }
 

@@ -17,7 +17,4 @@ public sealed class ReplayDailyButton : SlidingButton
         uiFactory.CleanUpWindow(WindowId.Game);
         uiFactory.Show(WindowId.Game);
     }
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }

@@ -23,7 +23,4 @@ public sealed class SettingElementButton : ButtonBase
     public void Initialize(IPersistentProgressService progressService) => this.progressService = progressService;
 
     public override void Click() => elementController.ShowSettingView(isAccountButton ? AccountPage : show);
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }

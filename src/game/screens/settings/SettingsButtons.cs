@@ -51,9 +51,6 @@ public sealed class DoneButton : WindowButton
         uiFactory.Hide(WindowId.Settings);
         OnCloseSettings?.Invoke();
     }
-
-    /// <summary>What a tap does, without its sound.</summary>
-    public void GestureClick() => Click();
 }
 
 /// <summary>Leaves the settings and the menu for the first tutorial level.</summary>
