@@ -126,12 +126,14 @@ public sealed partial class Tube
 
     private void SelectBottomRun()
     {
-        gameController.gameAddBall.ShowMagicWand(tubeBallPoints[0].WorldPosition);
+        ShowWand();
         tubeChild.SetParent(tubeMoveParent, keepWorldPlace: true);
         indexes.AddRange(Enumerable.Range(0, GetColorFromBottom().Run));
         foreach (var ball in indexes.Select(slot => tubeBallElements[slot].Node))
             _trembles.Add(ball.TweenShake(TrembleStrength, TrembleJolts, TrembleSeconds).Repeated(Tween.Endless));
     }
+
+    private void ShowWand() => gameController.gameAddBall.ShowMagicWand(tubeBallPoints[0].WorldPosition);
 
     private void StopTrembling()
     {

@@ -137,8 +137,13 @@ public sealed partial class Tube : Component, ITubeSlots, IPressHandler
     protected override void OnUpdate()
     {
         // Held up for the wand, it is outside its row and would miss the row being laid out anew.
-        if (isActive && tubeChild.Parent == tubeMoveParent)
-            (tubeChild.WorldPosition, tubeChild.Scale) = (defaultParent.WorldPosition, ScaleInFlight);
+        if (!isActive || tubeChild.Parent != tubeMoveParent)
+            return;
+
+        var hasRowMoved = defaultParent.ToLocal(tubeChild.WorldPosition).Length() > 1;
+        (tubeChild.WorldPosition, tubeChild.Scale) = (defaultParent.WorldPosition, ScaleInFlight);
+        if (hasRowMoved)
+            ShowWand();
     }
 
     protected override void OnDestroyed()

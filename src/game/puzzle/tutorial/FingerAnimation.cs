@@ -12,6 +12,9 @@ public sealed class FingerAnimation : Component
     private Routine? routine;
     private Tween? moveTween;
 
+    /// <summary>Where the first tube stood when the finger was last placed.</summary>
+    private Vector2 _placedFor;
+
     public required Node finger { get; init; }
 
     /// <summary>Seconds from one tube to the other.</summary>
@@ -79,6 +82,13 @@ public sealed class FingerAnimation : Component
             Play(tubes[0].Node.WorldPosition, Target.Node.WorldPosition);
     }
 
+    protected override void OnUpdate()
+    {
+        // Resizing the window moves the tubes from under it.
+        if (finger.Scale != Vector2.Zero && tubes is [var first, ..] && first.Node.WorldPosition != _placedFor)
+            PointTheWay();
+    }
+
     protected override void OnDisabled() => Stop();
 
     protected override void OnDestroyed()
@@ -91,14 +101,16 @@ public sealed class FingerAnimation : Component
     {
         tubes[0].OnTubeActivate += OnTubeActivateHandler;
         tubes[0].OnTubeFly += OnTubeFly;
-
-        // A quick player may have picked the tube up already.
-        OnTubeActivateHandler(gameController.Selected != null);
+        PointTheWay();
     }
+
+    /// <summary>Takes the board as it finds it, since a quick player may have picked the tube up already.</summary>
+    private void PointTheWay() => OnTubeActivateHandler(gameController.Selected != null);
 
     private void ShowAt(Vector2 position)
     {
         Stop();
+        _placedFor = tubes[0].Node.WorldPosition;
         (finger.WorldPosition, finger.Scale) = (position, Vector2.One);
     }
 

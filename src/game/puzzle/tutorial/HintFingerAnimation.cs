@@ -16,6 +16,8 @@ public sealed class HintFingerAnimation : Component
 
     private GameController gameController = null!;
     private Tween? moveTween;
+    private Vector2 startPos;
+    private Node? _target;
 
     public required Node finger { get; init; }
 
@@ -33,7 +35,7 @@ public sealed class HintFingerAnimation : Component
     public void Initialize()
     {
         moveTween?.Kill();
-        finger.IsActive = false;
+        (finger.IsActive, _target) = (false, null);
     }
 
     /// <summary>Starts the tutorial at the wand's button.</summary>
@@ -61,16 +63,24 @@ public sealed class HintFingerAnimation : Component
         Initialize();
     }
 
+    protected override void OnUpdate()
+    {
+        // Resizing the window moves its target from under it.
+        if (_target is { IsDestroyed: false } && _target.WorldPosition != startPos)
+            Play(_target.WorldPosition);
+    }
+
     protected override void OnDisabled() => Initialize();
 
     private void Point(int step, IElement target)
     {
-        Game.instance.tutorialStep = step;
-        Play(target.Node.WorldPosition);
+        (Game.instance.tutorialStep, _target) = (step, target.Node);
+        Play(_target.WorldPosition);
     }
 
-    private void Play(Vector2 startPos)
+    private void Play(Vector2 position)
     {
+        startPos = position;
         var finishPos = startPos + new Vector2(1, -1) * BeatShare * Primary.instance.orthographicWidth;
         moveTween?.Kill();
         (finger.WorldPosition, finger.IsActive) = (startPos, true);

@@ -51,6 +51,13 @@ public sealed partial class UiGame
         return loop.AppendInterval(2 * BeatSeconds).Append(() => icon.Rotation = 0).Repeated(Tween.Endless);
     }
 
+    private void KeepMessageOnLives()
+    {
+        var hasSettled = noMoreMoveMessage.Node.IsActive && lives.Opacity == 0;
+        if (hasSettled)
+            noMoreMoveMessage.Node.WorldPosition = lives.WorldPosition;
+    }
+
     private void HideNoMoreMoveMessage()
     {
         noMoreMoveAnimation?.Kill();

@@ -120,6 +120,7 @@ public sealed partial class UiGame : UiBase
         top.AnchoredPosition = new Vector2(0, -above);
         bottom.AnchoredPosition = new Vector2(0, below);
         main.SetOffsets(new Vector2(0, below + bottom.Height), new Vector2(0, -above - top.Height));
+        KeepMessageOnLives();
     }
 
     private void BuildBoosters()
