@@ -123,7 +123,7 @@ public sealed partial class GameController
         _movesInFlight++;
         lastTube = DefaultIndex;
         tubes[from].FlyTo(
-            new Transfer(tubes[to], color, count, isSink),
+            new Transfer(tubes[to], color, count),
             arrived: () => MoveTubeElements(from, to, color, count, isSink),
             returned: () => UnblockTube(to));
 

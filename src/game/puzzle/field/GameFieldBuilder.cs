@@ -6,10 +6,9 @@ public sealed class GameFieldBuilder : Component
     /// <summary>The levels below this index teach the game, and get no empty tubes.</summary>
     public const int TutorialLevels = 2;
 
-    private const int SpareTubes = 2;
-
     private readonly int[] emptyColors = new int[Tube.SlotCount];
     private List<MultilineLayout> m_layouts = [];
+    private Node lastParent = null!;
 
     /// <summary>The holders of rows: one big row, two big, two small, three, and last one small row.</summary>
     public required Node[] parents { get; init; }
@@ -20,7 +19,7 @@ public sealed class GameFieldBuilder : Component
     public int rowCount { get; private set; }
 
     /// <summary>The holder of the last row, which an extra tube joins.</summary>
-    public Node LastParent { get; private set; } = null!;
+    public Node LastParent => lastParent;
 
     public bool IsTutorial => Controller.CurrentLevel < TutorialLevels;
 
@@ -33,14 +32,14 @@ public sealed class GameFieldBuilder : Component
         foreach (var holder in parents)
             holder.IsActive = holders.Contains(holder);
 
-        int[][] tubes = [.. level.Tubes, .. Enumerable.Repeat(emptyColors, IsTutorial ? 0 : SpareTubes)];
-        (CreatedTubesCount, rowCount, LastParent) = (tubes.Length, holders.Length, holders[^1]);
+        int[][] tubes = [.. level.Tubes, .. Enumerable.Repeat(emptyColors, IsTutorial ? 0 : Position.SpareColumns)];
+        (CreatedTubesCount, rowCount, lastParent) = (tubes.Length, holders.Length, holders[^1]);
 
         var index = 0;
         for (var row = 0; row < rowCount; row++)
         {
             // The rows share the tubes evenly, and the upper ones take what is left over.
-            var length = (level.Tubes.Length + SpareTubes + rowCount - 1 - row) / rowCount;
+            var length = (level.Tubes.Length + Position.SpareColumns + rowCount - 1 - row) / rowCount;
             for (var end = Math.Min(tubes.Length, index + length); index < end; index++)
                 Controller.CreateTube(tubes[index], index, row, holders[row], isExtraTube: false);
         }
@@ -57,7 +56,7 @@ public sealed class GameFieldBuilder : Component
     private Node[] HoldersFor(int tubes, ModeId mode) => tubes switch
     {
         <= 3 => [parents[mode == ModeId.Event ? 8 : 0]],
-        <= 10 => parents[1..3],
+        _ when Controller.IsBigWindow => parents[1..3],
         11 => parents[3..5],
         _ => parents[5..8],
     };

@@ -8,9 +8,6 @@ public sealed class DailyGenerator : Component
     public int startYear;
     public int finishYear;
 
-    /// <summary>Not used.</summary>
-    public int blockRows;
-
     /// <summary>Fills the years; to be called whenever they have been edited.</summary>
     public void OnValidate()
     {

@@ -63,7 +63,7 @@ public sealed partial class Tube
             return;
 
         action1();
-        if (_move.IsSink)
+        if (localSink)
             CloseGap();
 
         EngineLog.Info($"FinishState {currentIndex}");

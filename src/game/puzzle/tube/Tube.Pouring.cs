@@ -57,7 +57,7 @@ public sealed partial class Tube
         IsLeft(Node.WorldPosition.X, targetTube.Node.WorldPosition.X, middlePoint.WorldPosition.X);
 
     private Vector2 GetTargetPosition() =>
-        _move.IsSink ? targetTube.FlyPositionSink
+        localSink ? targetTube.FlyPositionSink
         : _poursRight ? targetTube.FlyPositionLeft
         : targetTube.FlyPositionRight;
 
@@ -66,14 +66,14 @@ public sealed partial class Tube
         _poursRight = IsLeft();
         var position = GetTargetPosition();
         var kept = Height - GetColorFromTop().Run;
-        var spill = _move.IsSink
+        var spill = localSink
             ? TubeTriggers.SpillSink(GetColorFromBottom().Run)
             : TubeTriggers.Spill(_poursRight, kept);
 
         var toTarget = targetTube.defaultParent.ToLocal(position);
-        liquid.Approach(_move.IsSink ? 0 : _poursRight ? 1 : -1, -toTarget, moveSpeed);
+        liquid.Approach(localSink ? 0 : _poursRight ? 1 : -1, -toTarget, moveSpeed);
         tubeChild.TweenWorldPosition(position, moveSpeed).OnComplete(() => Pour(spill));
-        if (!_move.IsSink)
+        if (!localSink)
             animator.Trigger(TubeTriggers.Tilt(_poursRight, kept));
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Tube
 
         AnimationEvents.OnRemove1 -= RemoveElement;
         liquid.EndSpill();
-        if (_move.IsSink)
+        if (localSink)
             RemoveBottomElement(removeCount);
         else
             RemoveTopElement(removeCount);

@@ -12,7 +12,10 @@ public sealed partial class Tube
     private readonly List<int> indexes = [];
 
     private readonly List<Tween> _trembles = [];
+
+    /// <summary>Whether it was picked up under the wand. It holds for the whole of the move that follows.</summary>
     private bool localSink;
+
     private Tween? activateBallTween;
     private Transfer _move = null!;
     private Action action1 = null!;
@@ -115,7 +118,7 @@ public sealed partial class Tube
         if (IsLiquid)
             FlyToPour();
         else
-            StartRoutine(move.IsSink ? ConjureBalls() : ThrowBalls());
+            StartRoutine(localSink ? ConjureBalls() : ThrowBalls());
     }
 
     private void SelectTopRun()

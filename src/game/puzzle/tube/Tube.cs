@@ -3,7 +3,7 @@ namespace Tovrin.Puzzle;
 /// <summary>One tube of the board: its four slots, and the animations that carry a move out.</summary>
 public sealed partial class Tube : Component, ITubeSlots, IPressHandler
 {
-    public const int SlotCount = 4;
+    public const int SlotCount = Column.Slots;
 
     private IPersistentProgressService progressService = null!;
     private ISoundService soundService = null!;
@@ -117,7 +117,9 @@ public sealed partial class Tube : Component, ITubeSlots, IPressHandler
     /// <summary>Follows the wand being armed or disarmed.</summary>
     public void ActivateSink(bool active, bool isInit)
     {
-        localSink = active;
+        if (!isFlying)
+            localSink = active;
+
         sink.IsActive = active && !isInit && IsLiquid && !IsEmpty && !IsComplete;
         StopTrembling();
     }

@@ -26,6 +26,8 @@ public sealed class Cap : Component
     /// <summary>The height that it drops from.</summary>
     public float offset { get; init; }
 
+    private Node imageRect => image.Node;
+
     private int CapIndex => progressService.Progress.CapIndex;
 
     public void Construct(IPersistentProgressService progressService)
@@ -36,8 +38,8 @@ public sealed class Cap : Component
 
     public void Initialize()
     {
-        image.Node.IsActive = false;
-        defaultPosition = image.Node.AnchoredPosition;
+        imageRect.IsActive = false;
+        defaultPosition = imageRect.AnchoredPosition;
         UpdateSprite();
     }
 
@@ -52,7 +54,7 @@ public sealed class Cap : Component
     {
         showSequence?.Kill();
         image.Color = Global.COLOR_WHITE_TRANSPARENT;
-        image.Node.IsActive = on;
+        imageRect.IsActive = on;
         if (on)
             ShowAnimation();
     }
@@ -61,10 +63,10 @@ public sealed class Cap : Component
 
     private void ShowAnimation()
     {
-        image.Node.AnchoredPosition = defaultPosition + new Vector2(0, offset);
+        imageRect.AnchoredPosition = defaultPosition + new Vector2(0, offset);
         scalable.Scale = Vector2.One;
         showSequence = new Sequence(this)
-            .Insert(DropAt, image.Node.TweenAnchoredPosition(defaultPosition, DropSeconds))
+            .Insert(DropAt, imageRect.TweenAnchoredPosition(defaultPosition, DropSeconds))
             .Insert(DropAt, image.TweenColor(SKColors.White, DropSeconds));
 
         // The first cap is a cork, which does not give.

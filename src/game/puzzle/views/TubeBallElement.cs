@@ -13,7 +13,7 @@ public sealed class TubeBallElement : TubeElement
     public void Construct(IPersistentProgressService progressService)
     {
         this.progressService = progressService;
-        BallButton.OnUpdateBall += UpdateColor;
+        BallButton.OnUpdateBall += OnUpdateBall;
     }
 
     public override void UpdateColor()
@@ -38,10 +38,12 @@ public sealed class TubeBallElement : TubeElement
 
     public override void SetPosition() => savedPosition = Node.WorldPosition;
 
-    protected override void OnDestroyed() => BallButton.OnUpdateBall -= UpdateColor;
+    protected override void OnDestroyed() => BallButton.OnUpdateBall -= OnUpdateBall;
 
     protected override void UpdateColorSmooth() => colorImageTween = new Sequence(this)
         .Append(image.TweenColor(middleColor, animationDuration / 2))
         .Append(UpdateColor)
         .Append(image.TweenColor(SKColors.White, animationDuration / 2));
+
+    private void OnUpdateBall() => UpdateColor();
 }

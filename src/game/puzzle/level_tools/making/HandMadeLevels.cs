@@ -5,8 +5,6 @@ public static class HandMadeLevels
 {
     public const int WandTutorial = 8;
 
-    private const int FirstWithSpareTubes = 2;
-
     /// <summary>A fresh copy of the tubes of a level, or null when that level is generated.</summary>
     public static int[][]? TubesOf(int index) => index switch
     {
@@ -20,5 +18,5 @@ public static class HandMadeLevels
 
     /// <summary>The board that a level opens with: the first two get no empty tubes.</summary>
     public static Position StartOf(int index, int[][] tubes) =>
-        Position.OfLevel(tubes, index < FirstWithSpareTubes ? 0 : Position.SpareColumns);
+        Position.OfLevel(tubes, index < GameFieldBuilder.TutorialLevels ? 0 : Position.SpareColumns);
 }
