@@ -5,6 +5,9 @@ namespace Tovrin.Puzzle;
 /// <summary>Key L: turns a row pasted from a spreadsheet into a level. Key R: saves levels as they are.</summary>
 public sealed class LevelParser : Component
 {
+    /// <summary>Leaves room on the board for the empty tubes and the extra one.</summary>
+    private const int MostTubes = Position.MaxColumns - Position.SpareColumns - 1;
+
     public required ContentSaver saver;
 
     /// <summary>Colours separated by tabs, four to a tube, bottom first.</summary>
@@ -19,7 +22,7 @@ public sealed class LevelParser : Component
             .Where(fields => fields.Length == Column.Slots)
             .Select(fields => fields.Select(ParseColor).OfType<int>().ToArray())
             .ToArray();
-        var fitsOnABoard = tubes.Length is > 0 and <= Position.MaxColumns - Position.SpareColumns;
+        var fitsOnABoard = tubes.Length is > 0 and <= MostTubes;
         if (!fitsOnABoard || tubes.Any(tube => tube.Length < Column.Slots))
         {
             EngineLog.Warning("The pasted text is not a level; nothing was changed.");
