@@ -18,7 +18,6 @@ public sealed partial class GameController : Component
     private IUIFactory uiFactory = null!;
     private ISoundService soundService = null!;
     private GameWindow gameWindow = null!;
-    private bool blockingDelay;
     private Routine? _opening;
 
     /// <summary>Raised when a game begins, be it a new level or a replay.</summary>
@@ -67,6 +66,9 @@ public sealed partial class GameController : Component
 
     /// <summary>A set bit lets that slot hide.</summary>
     public int hiddenSectionMask { get; private set; }
+
+    /// <summary>True while the tubes of a new game appear, when no tap counts.</summary>
+    public bool blockingDelay { get; private set; }
 
     public int Moves => moves.Count;
 

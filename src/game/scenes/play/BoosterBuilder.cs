@@ -33,7 +33,8 @@ public static class BoosterBuilder
             counter = counter,
             counterText = count,
             levelText = level,
-            adMarks = [offer.Node, tag.Node],
+            adText = tag.Node,
+            offerPlate = offer.Node,
             activeColor = SKColors.White,
             deactiveColor = SKColors.White.WithOpacity(0.5f),
         });

@@ -53,7 +53,7 @@ public sealed partial class GameWindow
         progress.AddScore();
         progress.Moves = gameController.Moves;
         progress.SetWin();
-        progressService.ChapterProgress.SetWin(progress.Moves, gameController.noBooster);
+        progressService.ChapterProgress.SetWin(progress.Moves, gameController.NoBooster);
         saveLoadService.SaveProgress();
     }
 

@@ -15,8 +15,11 @@ public sealed partial class HintButton
 
     public required Label levelText { get; init; }
 
-    /// <summary>What marks the count as an ad's offer.</summary>
-    public required Node[] adMarks { get; init; }
+    /// <summary>The tag that says an ad comes first.</summary>
+    public required Node adText { get; init; }
+
+    /// <summary>Gives the count another colour while it is an ad's offer.</summary>
+    public required Node offerPlate { get; init; }
 
     public required SKColor activeColor { get; init; }
 
@@ -28,6 +31,8 @@ public sealed partial class HintButton
         IsHintActiveByLevel && !IsHidden && !IsExtraTubeAdded && !IsNoMoves
         && !(hintId == HintId.Hint && Controller.isNoMoreMove);
 
+    private string HintText => Stock > 0 ? $"{Stock}" : $"+{Terms.PerAd}";
+
     private string IconName => hintId switch
     {
         HintId.ExtraTube => Game.IsNutView ? "bolt" : "tube",
@@ -38,9 +43,9 @@ public sealed partial class HintButton
 
     public void Initialize()
     {
-        IsActivated = false;
+        CurrentHintId = HintId.None;
         iconImage.Picture = DataPrimary.instance.atlas_ui_high.Find("booster-" + IconName);
-        levelText.Compose(() => $"{Localization.Get("label.level")} {targetLevels[hintId]}");
+        UpdateLevelText();
         LockHint();
         UpdateView();
     }
@@ -62,15 +67,20 @@ public sealed partial class HintButton
         UpdateCounterText();
     }
 
+    private void UpdateLevelText() =>
+        levelText.Compose(() => $"{Localization.Get("label.level")} {targetLevels[hintId]}");
+
     private void UpdateCounterText()
     {
-        counterText.Text = Stock > 0 ? $"{Stock}" : $"+{Terms.PerAd}";
-        Array.ForEach(adMarks, mark => mark.IsActive = Stock <= 0);
+        counterText.Text = HintText;
+        adText.IsActive = offerPlate.IsActive = Stock <= 0;
     }
 
-    private void UpdateView()
+    private void UpdateView() => DisableView(!IsUsable);
+
+    private void DisableView(bool isDisabled)
     {
-        isInteractable = IsUsable;
+        isInteractable = !isDisabled;
         bgImage.Color = iconImage.Color = isInteractable ? activeColor : deactiveColor;
         counter.IsActive = isInteractable && !locker.IsActive;
     }

@@ -15,14 +15,17 @@ public sealed partial class HintButton : ButtonBase
         [HintId.Undo] = 4,
     };
 
+    /// <summary>The booster that is acting or waiting for its ad, if any.</summary>
+    public static HintId CurrentHintId { get; private set; }
+
     /// <summary>Whether a booster or its ad is under way. No button takes a tap meanwhile.</summary>
-    public static bool IsActivated { get; private set; }
+    public static bool IsActivated => CurrentHintId != HintId.None;
 
     public required HintId hintId { get; init; }
 
     public bool IsHidden => hintId == HintId.Sink && Controller.isHidden;
 
-    public bool IsExtraTubeAdded => hintId == HintId.ExtraTube && Controller.addedTube;
+    public bool IsExtraTubeAdded => hintId == HintId.ExtraTube && Controller.AddedExtraTube;
 
     public bool IsNoMoves => hintId == HintId.Undo && Controller.Moves == 0;
 
@@ -72,8 +75,9 @@ public sealed partial class HintButton : ButtonBase
     /// <summary>Whether the board, as it is at this moment, lets the booster act.</summary>
     private bool CanAct =>
         IsUsable
-        && Controller.IsAtRest
-        && (hintId is HintId.Sink or HintId.ExtraTube || !(Controller.isSinkActive || Controller.IsAnyTubeActive));
+        && !Controller.blockingDelay
+        && !Controller.IsAnyTubeBlockedOfFlying
+        && (hintId is HintId.Sink or HintId.ExtraTube || !(Controller.IsSinkActive || Controller.IsAnyTubeActive));
 
     public override void Click()
     {
@@ -81,8 +85,8 @@ public sealed partial class HintButton : ButtonBase
             return;
 
         Game.instance.gameWindow.gameAnimations.hintFingerAnimation.TutorialHintClicked();
-        IsActivated = true;
-        IsHintAvailable(Stock, unlimited: IsFree || (hintId == HintId.Sink && Controller.isSinkActive));
+        CurrentHintId = hintId;
+        IsHintAvailable(Stock, unlimited: IsFree || (hintId == HintId.Sink && Controller.IsSinkActive));
     }
 
     /// <summary>Uses the booster when there is one to use, and otherwise asks for an ad.</summary>
@@ -103,14 +107,14 @@ public sealed partial class HintButton : ButtonBase
         }
 
         NoAdsAndInternetPopup.Open(Primary.instance.uiFactory);
-        IsActivated = false;
+        CurrentHintId = HintId.None;
     }
 
     private void AddHintAfterAd(bool isEarned)
     {
         if (!isEarned)
         {
-            IsActivated = false;
+            CurrentHintId = HintId.None;
             return;
         }
 
@@ -132,7 +136,7 @@ public sealed partial class HintButton : ButtonBase
         }
         finally
         {
-            IsActivated = false;
+            CurrentHintId = HintId.None;
             UpdateCounterText();
             Primary.instance.saveLoadService.SaveProgress();
         }
@@ -147,7 +151,7 @@ public sealed partial class HintButton : ButtonBase
                 return await Controller.Hint();
             case HintId.Sink:
                 Controller.Sink();
-                return Controller.isSinkActive;
+                return Controller.IsSinkActive;
             case HintId.ExtraTube:
                 Controller.ExtraTube();
                 return true;

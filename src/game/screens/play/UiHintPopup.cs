@@ -8,7 +8,7 @@ public sealed class UiHintPopup : UiBase, IGestureNavigation
     public static UiHintPopup instance { get; private set; } = null!;
 
     /// <summary>Whether this level unlocks a booster. The wand is not taught where it is forbidden.</summary>
-    public static bool IsDue => Introduced.Count > 0 && !(IsMagicWand && Game.instance.gameController.isHidden);
+    public static bool IsDue => Introduced.Count > 0 && !(m_magic_wand && Game.instance.gameController.isHidden);
 
     public required Label message { get; init; }
 
@@ -29,7 +29,7 @@ public sealed class UiHintPopup : UiBase, IGestureNavigation
             HintButton.targetLevels[id] == Primary.instance.progressService.Progress.CurrentLevel + 1),
     ];
 
-    private static bool IsMagicWand => Introduced.Contains(HintId.Sink);
+    private static bool m_magic_wand => Introduced.Contains(HintId.Sink);
 
     public void onClose()
     {
@@ -52,9 +52,9 @@ public sealed class UiHintPopup : UiBase, IGestureNavigation
 
     protected override void onShow()
     {
-        m_magic_wand_button = IsMagicWand ? UiGame.instance.BoosterOf(HintId.Sink) : null;
-        button.Term = IsMagicWand ? "label.tuto.try.it.free" : "label.tuto.got.it";
-        message.Term = IsMagicWand ? "label.tuto.wand"
+        m_magic_wand_button = m_magic_wand ? UiGame.instance.BoosterOf(HintId.Sink) : null;
+        button.Term = m_magic_wand ? "label.tuto.try.it.free" : "label.tuto.got.it";
+        message.Term = m_magic_wand ? "label.tuto.wand"
             : Introduced.Contains(HintId.ExtraTube) ? "label.tuto.tube"
             : "label.tuto.hint.undo";
     }
