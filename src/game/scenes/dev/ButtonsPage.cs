@@ -63,7 +63,10 @@ public static class ButtonsPage
         var onward = Acting("Continue").Add(new ContinueButton { fromWindowId = WindowId.Menu });
         onward.Construct(Bench.Progress, Bench.Windows);
         onward.Initialize();
-        return Bench.Section("On the menu", onward);
+
+        var rate = Acting("Open the rating").Add(new OpenWindowButton { windowId = WindowId.Rating });
+        rate.Construct(Bench.Windows);
+        return Bench.Section("On the menu", Bench.Buttons(onward, rate));
     }
 
     private static Node Tutorial()
