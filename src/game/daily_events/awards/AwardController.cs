@@ -3,8 +3,6 @@ namespace Tovrin.DailyEvents;
 /// <summary>Lists the completed stamps of one year at a time.</summary>
 public sealed class AwardController : Component
 {
-    private const int LastYear = 2050;
-
     private IPersistentProgressService _progressService = null!;
 
     public required AwardNavigationPanel awardNavigationPanel { get; init; }
@@ -25,7 +23,7 @@ public sealed class AwardController : Component
 
     private Node awardScrollObject => scrollRect.Node;
 
-    private static int LatestYear => Math.Clamp(Clock.Now.Year, EventProgress.FirstYear, LastYear);
+    private static int LatestYear => Math.Clamp(Clock.Now.Year, EventProgress.FirstYear, DailyProgress.LastYear);
 
     public void Construct(IPersistentProgressService progressService)
     {
@@ -56,6 +54,7 @@ public sealed class AwardController : Component
             from id in Enum.GetValues<EventId>()
             where id != EventId.None
             let data = _progressService.EventProgress.GetEventDataFromYear(year, id)
+            where data.IsAnyPassed()
             from stamp in EventData.Stamps
             where data.IsPassedStamp(stamp)
             select (Stamp: stamp, Event: data)).ToList();

@@ -28,4 +28,6 @@ public sealed class PlayDailyMenuButton : PlayDailyButton, ISettingsWriter
     }
 
     public void UpdateSettings(SettingsData settings) => Initialize();
+
+    public void LoadSettings(SettingsData settings) => Initialize();
 }

@@ -13,7 +13,7 @@ public sealed class UnlockLevelText : Component
     public void Construct(IPersistentProgressService progressService)
     {
         _progressService = progressService;
-        Localization.Changed += ChangeText;
+        LocalizationButton.OnLocalize += ChangeText;
     }
 
     public void Initialize() => ChangeText();
@@ -21,5 +21,5 @@ public sealed class UnlockLevelText : Component
     public void ChangeText() =>
         text.Text = $"{textRef.Text} {Numbers.Text(_progressService.RemoteConfigData.EventUnlock + 1L)}";
 
-    protected override void OnDestroyed() => Localization.Changed -= ChangeText;
+    protected override void OnDestroyed() => LocalizationButton.OnLocalize -= ChangeText;
 }

@@ -18,6 +18,8 @@ public sealed class DailyCongratulationText : Component
 
     public void Construct(IPersistentProgressService progressService) => _daily = progressService.DailyProgress;
 
+    public void Initialize() => UpdateText();
+
     public void UpdateText()
     {
         text.Node.IsActive = true;

@@ -29,6 +29,8 @@ public sealed class DailyMonthTrophyElement : WindowButton
         Construct(uiFactory);
     }
 
+    public void Initialize(DateTime date) => UpdateElement(date);
+
     /// <summary>Shows its month of a date's year.</summary>
     public void UpdateElement(DateTime date)
     {

@@ -22,6 +22,9 @@ public sealed partial class UiLeaderboard
         inputField.Focus();
     }
 
+    /// <summary>A name counts only once its edit has ended.</summary>
+    public void onValueChanged(string a_text) { }
+
     public void onEndEdit(string a_text)
     {
         var nickname = Strings.safeForJson(a_text);

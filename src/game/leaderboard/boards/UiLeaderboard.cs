@@ -67,6 +67,7 @@ public sealed partial class UiLeaderboard : UiPage
     {
         base.OnWake();
         instance = this;
+        inputField.ValueChanged += onValueChanged;
         inputField.EditEnded += onEndEdit;
     }
 

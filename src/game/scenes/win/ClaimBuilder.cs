@@ -10,20 +10,16 @@ public static class ClaimBuilder
 
     public static Claim Build()
     {
-        ClaimShowcase[] showcases =
-        [
-            Showcase("label.claim.back.title", Palette.Sky),
-            Showcase("label.claim.cap.title", Palette.Gold),
-            Showcase("label.claim.ball.title", Palette.Go),
-        ];
-
+        var back = Showcase("label.claim.back.title", Palette.Sky);
+        var cap = Showcase("label.claim.cap.title", Palette.Gold);
+        var ball = Showcase("label.claim.ball.title", Palette.Go);
         var video = Kit.Icon(Icons.Video, Palette.TextOnColor, 60);
         var word = Kit.Word(TextStyles.BigButton, "button.claim", maxWidth: 370);
         var claim = Kit.Button(Palette.Go, 46, Kit.Row(18).With(video, word)).Named("claim").Size(500, 140);
 
         var card = Kit.Picture(Surfaces.Gradient(Palette.Dusk, Palette.Night, 56)).Named("card")
             .Size(Kit.ContentWidth, 1080).With(Wrapping())
-            .With(showcases.SelectMany(showcase => showcase.Elements))
+            .With(back.Elements).With(cap.Elements).With(ball.Elements)
             .With(
                 Kit.Label(TextStyles.Strong.OnColor()).FillWidth(Kit.Margin).Tall(84).AtY(336).As(out var subTitle),
                 Effects.Emitter(Effects.Twinkle).Size(500).AtY(ItemY).As(out var sparks),
@@ -34,7 +30,17 @@ public static class ClaimBuilder
         {
             closeButton = later.Closing(WindowId.Claim),
             claimButton = claimButton,
-            showcases = showcases,
+            title = [back.Title, cap.Title, ball.Title],
+            rayImage = [back.Rays, cap.Rays, ball.Rays],
+            elementsBack = back.Elements,
+            elementsCap = cap.Elements,
+            elementsBall = ball.Elements,
+            backGo = back.Item,
+            capGo = cap.Item,
+            ballGo = ball.Item,
+            backImage = back.Image,
+            capImage = cap.Image,
+            ballImage = ball.Image,
             subTitle = subTitle,
             sparks = sparks.Node,
             duration = 0.5f,
@@ -49,10 +55,16 @@ public static class ClaimBuilder
             Kit.Plate(Palette.Card.WithOpacity(0.14f), 60).Size(ItemSize - 40).With(
                 Kit.Picture(Props.Padlock).Size(130, 156)));
 
-    private static ClaimShowcase Showcase(string titleTerm, SKColor light)
+    private static Pieces Showcase(string titleTerm, SKColor light)
     {
         var rays = Kit.Rays(light.WithOpacity(0.7f), Kit.ContentWidth).AtY(ItemY).Add(new RayImage());
         var item = Kit.Card("item", 68).Size(ItemSize).AtY(ItemY).With(Kit.Picture(null).Fill(14).As(out var image));
-        return new ClaimShowcase(Celebration.ArchedTitle(titleTerm).Wide(560).AtY(446).Node, rays, item.Node, image);
+        return new Pieces(Celebration.ArchedTitle(titleTerm).Wide(560).AtY(446).Node, rays, item.Node, image);
+    }
+
+    /// <summary>What belongs to one kind of item.</summary>
+    private sealed record Pieces(Node Title, RayImage Rays, Node Item, Image Image)
+    {
+        public Node[] Elements => [Rays.Node, Item, Title];
     }
 }

@@ -7,7 +7,12 @@ public sealed class MenuWindow : Component, IWindow
 
     public Node Window => Node;
 
-    public void Construct(WindowType windowType)
+    public void Construct(
+        IPersistentProgressService progressService,
+        IUIFactory uiFactory,
+        IAdsService adsService,
+        IAnalyticService analyticService,
+        WindowType windowType)
     {
         WindowType = windowType;
         UiHome.instance.Construct();

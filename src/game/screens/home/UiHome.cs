@@ -97,6 +97,7 @@ public sealed partial class UiHome : UiBase
 
     protected override void onShow()
     {
+        LocalizationButton.OnLocalize += _updateText;
         tab = HomeTab;
         _updateTabs();
         _launchAnim();
@@ -107,6 +108,8 @@ public sealed partial class UiHome : UiBase
         interactable = false;
         ManagerLeaderboard.instance.checkPending();
     }
+
+    protected override void onHide() => LocalizationButton.OnLocalize -= _updateText;
 
     protected override void onCamResize()
     {
@@ -140,8 +143,7 @@ public sealed partial class UiHome : UiBase
         _updateText();
     }
 
-    private void _updateText() =>
-        playText.Compose(() => LevelNames.Of(PlayerData.instance.fakeLevel(Progress.MaxLevel) + 1));
+    private void _updateText() => playText.Text = LevelNames.Of(PlayerData.instance.fakeLevel(Progress.MaxLevel) + 1);
 
     private void _updateTab1()
     {

@@ -2,11 +2,8 @@ using System.Globalization;
 
 namespace Tovrin.Screens;
 
-/// <summary>The cover of a locked tile.</summary>
-/// <param name="blockingPanel">The cover itself.</param>
-/// <param name="levelText">The level that lifts it.</param>
-/// <param name="animator">Plays <see cref="LockableTile.LockHash"/>, which takes the cover away.</param>
-public sealed record TileLock(Node blockingPanel, Label levelText, ClipPlayer animator);
+/// <summary>The parts that a tile's lock is built with.</summary>
+public sealed record TileLock(Node Cover, Label Level, ClipPlayer Animator);
 
 /// <summary>A tile that stays locked until the player reaches its level, and opens with a little show, once.</summary>
 public abstract class LockableTile(TileFace face, TileLock cover) : ThemeTile(face)
@@ -20,7 +17,13 @@ public abstract class LockableTile(TileFace face, TileLock cover) : ThemeTile(fa
 
     private Routine? _unlocking;
 
-    public TileLock Lock => cover;
+    public Node blockingPanel => cover.Cover;
+
+    /// <summary>Names the level that lifts the cover.</summary>
+    public Label levelText => cover.Level;
+
+    /// <summary>Plays <see cref="LockHash"/>, which takes the cover away.</summary>
+    public ClipPlayer animator => cover.Animator;
 
     public bool IsNotTargetLevel => Progress.MaxLevel < claimLevel;
 
@@ -35,16 +38,16 @@ public abstract class LockableTile(TileFace face, TileLock cover) : ThemeTile(fa
         if (_unlocking is { IsRunning: true })
             return;
 
-        cover.levelText.Text = UnlockLevels[index].ToString(CultureInfo.InvariantCulture);
+        levelText.Text = UnlockLevels[index].ToString(CultureInfo.InvariantCulture);
         var isOpen = !IsNotTargetLevel && Preferences.GetInt(SeenKey(index)) != 0;
-        cover.blockingPanel.IsActive = !isOpen;
+        blockingPanel.IsActive = !isOpen;
         if (isOpen)
         {
             UpdateView();
             return;
         }
 
-        Face.checkMark.IsActive = Face.border.IsActive = Face.videoImage.IsActive = false;
+        checkMark.IsActive = border.IsActive = videoImage.IsActive = false;
         if (!IsNotTargetLevel)
             _unlocking = StartRoutine(Unlock());
     }
@@ -59,7 +62,7 @@ public abstract class LockableTile(TileFace face, TileLock cover) : ThemeTile(fa
     {
         yield return Wait.Seconds(UnlockBeat);
         Preferences.SetInt(SeenKey(index), 1);
-        cover.animator.Trigger(LockHash);
+        animator.Trigger(LockHash);
         yield return Wait.Seconds(UnlockBeat);
         Chime();
         UpdateView();

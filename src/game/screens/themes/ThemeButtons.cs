@@ -52,6 +52,10 @@ public sealed class BackgroundButton(TileFace face, TileLock cover) : LockableTi
     public static event Action? OnUpdateBackground;
 #pragma warning restore CS0067
 
+    public Image backgroundImage => image;
+
+    public Node highlight => border;
+
     protected override string KindName => "Background";
 
     protected override bool CostsAd => Remote.RV_BG != 0;

@@ -12,12 +12,8 @@ public sealed record ThemeTileServices(
     IUIFactory uiFactory,
     IAdsService adsService);
 
-/// <summary>The parts that every tile shows.</summary>
-/// <param name="image">The item's picture.</param>
-/// <param name="checkMark">Shown on the chosen item.</param>
-/// <param name="border">The highlight around the chosen item.</param>
-/// <param name="videoImage">Marks an item that costs an ad.</param>
-public sealed record TileFace(Image image, Node checkMark, Node border, Node videoImage);
+/// <summary>The parts that every tile is built with.</summary>
+public sealed record TileFace(Image Picture, Node CheckMark, Node Border, Node AdMarker);
 
 /// <summary>One item of the themes page. A tap equips it, after a rewarded ad if it is not owned yet.</summary>
 public abstract class ThemeTile(TileFace face) : ButtonBase
@@ -27,7 +23,15 @@ public abstract class ThemeTile(TileFace face) : ButtonBase
     /// <summary>The item's position within its kind.</summary>
     public int index { get; set; }
 
-    public TileFace Face => face;
+    public Image image => face.Picture;
+
+    /// <summary>Shown on the chosen item, together with the border.</summary>
+    public Node checkMark => face.CheckMark;
+
+    public Node border => face.Border;
+
+    /// <summary>Marks an item that costs an ad.</summary>
+    public Node videoImage => face.AdMarker;
 
     /// <summary>Whether the item is owned, or its whole kind is free.</summary>
     public bool IsWatchedAd => Preferences.GetInt(ClaimKey(index)) == 1 || !CostsAd;
@@ -55,7 +59,7 @@ public abstract class ThemeTile(TileFace face) : ButtonBase
         // The first item of a kind is always owned, and never makes a show of unlocking.
         Preferences.SetInt(SeenKey(0), 1);
         Preferences.SetInt(ClaimKey(0), 1);
-        face.image.Picture = Thumb;
+        image.Picture = Thumb;
         ClaimButton.OnClaimReward += DeactivateVideoImage;
     }
 
@@ -64,12 +68,12 @@ public abstract class ThemeTile(TileFace face) : ButtonBase
 
     public void UpdateView()
     {
-        face.checkMark.IsActive = face.border.IsActive = index == Equipped;
+        checkMark.IsActive = border.IsActive = index == Equipped;
         DeactivateVideoImage();
     }
 
     /// <summary>Takes the ad marker off an item that no longer costs an ad.</summary>
-    public void DeactivateVideoImage() => face.videoImage.IsActive = !IsWatchedAd;
+    public void DeactivateVideoImage() => videoImage.IsActive = !IsWatchedAd;
 
     public override void Click()
     {

@@ -11,6 +11,9 @@ public sealed partial class UiMainWin
 
     private Sequence? m_sequence;
 
+    /// <summary>What fades in last, in this order.</summary>
+    private Node[] m_cg_list => [next, exit];
+
     private void _launchAnim()
     {
         header.IsActive = false;
@@ -55,14 +58,13 @@ public sealed partial class UiMainWin
 
     private void FadeInButtons(Sequence timeline, float time)
     {
-        Node[] buttons = [next, exit];
-        foreach (var button in buttons)
+        foreach (var button in m_cg_list)
         {
             button.TakesInput = false;
             timeline.Insert(time, button.Faded(0).TweenOpacity(1, ButtonFadeSeconds));
             time += ButtonStagger;
         }
 
-        timeline.Insert(time, () => next.TakesInput = exit.TakesInput = true);
+        timeline.Insert(time, () => Array.ForEach(m_cg_list, button => button.TakesInput = true));
     }
 }

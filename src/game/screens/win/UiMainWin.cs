@@ -3,8 +3,9 @@ namespace Tovrin.Screens;
 /// <summary>The screen after a won level: it celebrates, pays out and leads on to the next level.</summary>
 public sealed partial class UiMainWin : UiBase, IGestureNavigation
 {
-    /// <summary>The level that the skip offer leads to, while one is shown.</summary>
-    private int? _skipTarget;
+    /// <summary>Whether the exit button offers a skip to <see cref="_skipLevel"/> instead of the way home.</summary>
+    private bool m_too_easy;
+    private int _skipLevel;
 
     public static UiMainWin instance { get; private set; } = null!;
 
@@ -42,9 +43,9 @@ public sealed partial class UiMainWin : UiBase, IGestureNavigation
         if (!interactable)
             return;
 
-        if (_skipTarget is { } level)
+        if (m_too_easy)
         {
-            LevelSkip.To(level);
+            LevelSkip.To(_skipLevel);
             onNext();
         }
         else
@@ -78,10 +79,8 @@ public sealed partial class UiMainWin : UiBase, IGestureNavigation
         var nextNumber = PlayerData.instance.fakeLevel(++progress.CurrentLevel) + 1;
         m_next_stage.Compose(() => LevelNames.Of(nextNumber));
 
-        _skipTarget = FindSkipTarget(progress.MaxLevel);
-        tooEasy.IsActive = _skipTarget != null;
-        exitLabel.Compose(
-            () => _skipTarget is { } level ? LevelNames.Of(level + 1) : Strings.getString("label.back.to.home"));
+        tooEasy.IsActive = m_too_easy = CanSkip(progress.MaxLevel, out _skipLevel);
+        exitLabel.Compose(() => m_too_easy ? LevelNames.Of(_skipLevel + 1) : Strings.getString("label.back.to.home"));
 
         if (Records.RemoteConfigData.WinningBanner)
             Primary.instance.adsService.ShowBanner();
@@ -101,17 +100,18 @@ public sealed partial class UiMainWin : UiBase, IGestureNavigation
     private static int NumberJustWon(int level) =>
         level < Helpers.LevelCount ? level + 1 : PlayerData.instance.fakeLevel(level);
 
-    private static int? FindSkipTarget(int maxLevel)
+    private static bool CanSkip(int maxLevel, out int level)
     {
+        level = maxLevel;
         if (Game.instance.mode != Global.enum_game_mode.main
             || RemoteConfig.instance.TooEasy is not [var offered, var lastToAskAt, ..]
             || PlayerData.instance.fakeLevel(maxLevel) + 1 > lastToAskAt)
         {
-            return null;
+            return false;
         }
 
-        var target = LevelSkip.IndexOf(offered);
-        return target > maxLevel ? target : null;
+        level = LevelSkip.IndexOf(offered);
+        return level > maxLevel;
     }
 
     private void LeaveFor(WindowId window)

@@ -20,21 +20,21 @@ public class ThemesTests
             Progress.MaxLevel = level - 2;
             game.ShowThemes(Kind.cap);
             game.Click(caps[2]);
-            Assert.Equal((0, $"{level}"), (Progress.CapIndex, caps[2].Lock.levelText.Text));
+            Assert.Equal((0, $"{level}"), (Progress.CapIndex, caps[2].levelText.Text));
 
             // Leaving before the first cap has opened loses nothing: both then open together, to one sound.
             game.ShowThemes(Kind.ball);
             Progress.MaxLevel++;
             game.ShowThemes(Kind.cap);
             game.Click(caps[2]);
-            Assert.True(caps[1].Lock.blockingPanel.IsLive);
+            Assert.True(caps[1].blockingPanel.IsLive);
             game.Run(2);
             game.SaveScreen("themes-caps");
-            Assert.Equal([0, 1, 2], caps.Keys.Where(index => !caps[index].Lock.blockingPanel.IsLive));
+            Assert.Equal([0, 1, 2], caps.Keys.Where(index => !caps[index].blockingPanel.IsLive));
             Assert.Equal(2, Chosen(caps.Values));
 
             game.ShowThemes(Kind.cap);
-            Assert.False(caps[2].Lock.blockingPanel.IsLive);
+            Assert.False(caps[2].blockingPanel.IsLive);
             game.Run(2);
             Assert.Equal(1, chimes);
         },
@@ -71,7 +71,7 @@ public class ThemesTests
         {
             var balls = game.OpenSettings(onThemes: true).themesController.balls;
             Assert.Equal(4, Chosen(balls.Values));
-            Assert.Equal([0, 4], balls.Keys.Where(index => !balls[index].Face.videoImage.IsActive));
+            Assert.Equal([0, 4], balls.Keys.Where(index => !balls[index].videoImage.IsActive));
             game.Click(balls[0]);
             game.Click(balls[4]);
             Assert.Equal((4, false), (Progress.BallIndex, game.IsAdShowing()));
@@ -95,5 +95,5 @@ public class ThemesTests
         },
         setup => setup.AtLevel(70).WithRemoteValues(("RV_BG", "0")));
 
-    private static int Chosen(IEnumerable<ThemeTile> tiles) => tiles.Single(tile => tile.Face.checkMark.IsActive).index;
+    private static int Chosen(IEnumerable<ThemeTile> tiles) => tiles.Single(tile => tile.checkMark.IsActive).index;
 }
