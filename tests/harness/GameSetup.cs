@@ -45,7 +45,8 @@ public sealed class GameSetup : IDisposable
         Preferences["PassedTutorial1"] = Preferences["PassedTutorial2"] = 1;
         Preferences["Progress"] = $$"""
             {"ModeId":1,"MaxLevel":{{level}},"CurrentLevel":{{level}},"SumScore":0,"BackgroundIndex":0,"CapIndex":0,
-            "BallIndex":0,"ExtraTubes":{{boosters}},"Sink":{{boosters}},"Hint":{{boosters}},"Undo":{{boosters}},"Moves":0}
+            "BallIndex":0,"ExtraTubes":{{boosters}},"Sink":{{boosters}},"Hint":{{boosters}},
+            "Undo":{{boosters}},"Moves":0}
             """;
         return this;
     }

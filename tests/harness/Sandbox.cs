@@ -105,7 +105,8 @@ public static class Sandbox
             if (type.IsArray)
                 return Twin(type.GetElementType()!).MakeArrayType();
             if (type.IsConstructedGenericType)
-                return Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
+                return Twin(type.GetGenericTypeDefinition())
+                    .MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]);
             var name = type.Assembly.GetName();
             return IsOurs(name) ? destination.LoadFromAssemblyName(name).GetType(type.FullName!, true)! : type;
         }

@@ -24,7 +24,7 @@ internal sealed record Bake(SKImage Pixels, SKSizeI Inner, int Margin, Look Look
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
 
-    /// <summary>Copies it to the whole pixel nearest to a corner, which is the sharpest and by far the cheapest.</summary>
+    /// <summary>Copies it to the whole pixel nearest to a corner, which is sharpest and by far cheapest.</summary>
     public void Copy(SKCanvas canvas, Vector2 corner, SKPaint paint)
     {
         canvas.ResetMatrix();

@@ -1,6 +1,6 @@
 namespace Tovrin.Engine;
 
-/// <summary>The part of the window that masks leave open: a rectangle, and the innermost mask that is rounded.</summary>
+/// <summary>What masks leave open of the window: a rectangle, and the innermost mask that is rounded.</summary>
 internal readonly record struct Opening(SKRectI Rect, SKRect Rounded = default, float Radius = 0);
 
 /// <summary>One graphic as it appears in a frame. Two equal items paint the same pixels.</summary>

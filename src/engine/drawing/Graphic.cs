@@ -4,7 +4,8 @@ namespace Tovrin.Engine;
 public readonly record struct PaintContext(Matrix3x2 ToPixels, float Opacity, bool IsGreyed)
 {
     /// <summary>A colour as it must be painted here: faded, and greyed if need be.</summary>
-    public SKColor Apply(SKColor color) => (IsGreyed ? Greying.Of(color) : color).WithOpacity(color.Opacity() * Opacity);
+    public SKColor Apply(SKColor color) =>
+        (IsGreyed ? Greying.Of(color) : color).WithOpacity(color.Opacity() * Opacity);
 }
 
 /// <summary>

@@ -75,7 +75,8 @@ internal static class PictureCache
     }
 
     private static bool Matches(Picture picture, Look baked, Look wanted) =>
-        baked.Tint == wanted.Tint && baked.IsGreyed == wanted.IsGreyed && (!picture.Stretches || baked.Size == wanted.Size);
+        baked.Tint == wanted.Tint && baked.IsGreyed == wanted.IsGreyed
+        && (!picture.Stretches || baked.Size == wanted.Size);
 
     private static List<Bake> BakesOf(Picture picture) =>
         Bakes.TryGetValue(picture, out var bakes) ? bakes : Bakes[picture] = [];

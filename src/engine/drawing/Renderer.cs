@@ -1,6 +1,6 @@
 namespace Tovrin.Engine;
 
-/// <summary>Draws the stage onto a canvas the size of the viewport, painting only what changed since last time.</summary>
+/// <summary>Draws the stage onto a canvas the size of the viewport, painting only what has changed.</summary>
 public sealed class Renderer : IDisposable
 {
     private readonly List<DisplayItem> _items = [];

@@ -1,6 +1,6 @@
 namespace Tovrin.Engine;
 
-/// <summary>Puts the active children into equal cells in reading order, and makes its node as tall as they need.</summary>
+/// <summary>Puts the active children into equal cells in reading order, and fits its height to them.</summary>
 public sealed class GridLayout(int columns, Vector2 cell) : Component, IArranger
 {
     public Vector2 Spacing { get; init; }

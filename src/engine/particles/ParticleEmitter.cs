@@ -113,7 +113,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Draw(style.Direction)));
         _particles.Add(new Particle(
-            Dice.Pick(style.Pictures), Dice.Pick(style.Colors), Draw(style.Size), Draw(style.Lifetime), Draw(style.Spin))
+            Dice.Pick(style.Pictures), Dice.Pick(style.Colors),
+            Draw(style.Size), Draw(style.Lifetime), Draw(style.Spin))
         {
             Phase = Dice.Range(0, MathF.Tau),
             Position = new Vector2(Dice.Range(0, Node.Width), Dice.Range(0, Node.Height)),

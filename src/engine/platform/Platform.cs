@@ -1,6 +1,6 @@
 namespace Tovrin.Engine;
 
-/// <summary>Everything that reaches the engine from outside. The desktop and the tests each fill it in their way.</summary>
+/// <summary>Everything that reaches the engine from outside. The desktop or a test fills it in.</summary>
 public sealed record Platform
 {
     public required string ProductName { get; init; }

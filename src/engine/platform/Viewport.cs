@@ -1,6 +1,6 @@
 namespace Tovrin.Engine;
 
-/// <summary>The window's pixels and the camera that looks through them at the world's origin, with y pointing up.</summary>
+/// <summary>The window's pixels and the camera that looks through them at the world's origin; y points up.</summary>
 public sealed class Viewport
 {
     /// <summary>The shape, in canvas units, that screens are designed for and that always fits in the window.</summary>

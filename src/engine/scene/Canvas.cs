@@ -6,7 +6,7 @@ public sealed class Canvas : Component
     /// <summary>A higher order is drawn later and asked first for input.</summary>
     public int Order { get; init; }
 
-    /// <summary>Whether the engine keeps it covering the window, in canvas units. Otherwise its owner sizes it.</summary>
+    /// <summary>Whether the engine keeps it covering the window, in canvas units. If not, its owner sizes it.</summary>
     public bool FillsWindow { get; init; } = true;
 
     protected override void OnEnabled() => Fit();

@@ -11,7 +11,7 @@ public static class Typefaces
 
     public static SKTypeface Of(FontWeight weight) => Weights[(int)weight].Value;
 
-    /// <summary>Makes every weight ready ahead of its first use, the heaviest first. Any thread may call this.</summary>
+    /// <summary>Makes every weight ready before its first use, the heaviest first. Any thread may call this.</summary>
     public static void Preload()
     {
         foreach (var weight in Weights.Reverse())

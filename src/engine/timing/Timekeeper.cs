@@ -3,7 +3,7 @@ namespace Tovrin.Engine;
 /// <summary>Counts frames and ends the awaited delays that are due.</summary>
 internal sealed class Timekeeper(TimeProvider provider)
 {
-    /// <summary>Sums of sixtieths fall just short of round times; this keeps a wait from taking a frame too many.</summary>
+    /// <summary>Sums of sixtieths fall just short of round times; this spares a wait a frame too many.</summary>
     public const float Tolerance = 1e-4f;
 
     private readonly long _start = provider.GetTimestamp();

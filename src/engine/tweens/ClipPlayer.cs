@@ -84,7 +84,8 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : Component
         var time = _time + seconds;
         var isOver = time + Timekeeper.Tolerance >= clip.Seconds;
         _time = isOver ? clip.Seconds : time;
-        while (_nextEvent < clip.Events.Count && (isOver || clip.Events[_nextEvent].Time <= time + Timekeeper.Tolerance))
+        while (_nextEvent < clip.Events.Count
+            && (isOver || clip.Events[_nextEvent].Time <= time + Timekeeper.Tolerance))
         {
             var (at, raise) = clip.Events[_nextEvent++];
             clip.Pose(Math.Min(at, _time));

@@ -40,7 +40,11 @@ public static class NodeTweens
 
     /// <summary>Fades the graphic's colour and leaves its hue alone.</summary>
     public static ValueTween TweenAlpha(this Graphic graphic, float end, float seconds) => Tween.To(
-        graphic, () => graphic.Color.Opacity(), alpha => graphic.Color = graphic.Color.WithOpacity(alpha), end, seconds);
+        graphic,
+        () => graphic.Color.Opacity(),
+        alpha => graphic.Color = graphic.Color.WithOpacity(alpha),
+        end,
+        seconds);
 
     /// <summary>Jolts the node about its place a number of times, less and less, and leaves it where it was.</summary>
     public static ValueTween TweenShake(this Node node, float strength, int jolts, float seconds)

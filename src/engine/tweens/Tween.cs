@@ -66,7 +66,7 @@ public abstract class Tween
 
     public void Resume() => IsPaused = false;
 
-    /// <summary>Ends it where it is, or, when asked, jumps to its end and runs what would have run on the way.</summary>
+    /// <summary>Ends it where it is or, when asked, jumps to its end and runs all that lies on the way.</summary>
     public void Kill(bool complete = false)
     {
         if (complete && IsAlive && float.IsFinite(FullDuration))

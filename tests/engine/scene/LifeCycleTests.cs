@@ -15,7 +15,8 @@ public class LifeCycleTests : EngineTest
         Stage.Step();
 
         Assert.Equal(
-            ["a wake", "a on", "child wake", "child on", "b wake", "b on", "a start", "child start", "b start"], _calls);
+            ["a wake", "a on", "child wake", "child on", "b wake", "b on", "a start", "child start", "b start"],
+            _calls);
         Assert.Equal(4, Director.FindAll<Probe>().Count());
     }
 

@@ -13,7 +13,8 @@ public class PreferenceTests : EngineTest
         Preferences.Delete("'; DROP TABLE preferences; --");
         Stage.Step();
 
-        Assert.Equal(new Dictionary<string, object> { ["number"] = -7, ["text"] = "12" }, Stored(World.PreferencesPath));
+        Assert.Equal(
+            new Dictionary<string, object> { ["number"] = -7, ["text"] = "12" }, Stored(World.PreferencesPath));
         Assert.Equal((5, "none"), (Preferences.GetInt("text", 5), Preferences.GetString("number", "none")));
     }
 
@@ -49,7 +50,8 @@ public class PreferenceTests : EngineTest
     public void Changes_that_could_not_be_stored_go_out_with_the_next_or_on_quitting(bool quits)
     {
         World.Log.Expect("could not be saved");
-        using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={World.PreferencesPath};Pooling=false");
+        using var other =
+            new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={World.PreferencesPath};Pooling=false");
         other.Open();
         using (other.BeginTransaction())
         {

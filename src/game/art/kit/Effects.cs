@@ -1,6 +1,6 @@
 namespace Tovrin.Art;
 
-/// <summary>The game's particle effects. Give one to <see cref="Emitter"/>, and size the node to where it starts.</summary>
+/// <summary>The game's particle effects. Give one to <see cref="Emitter"/> on a node as large as its source.</summary>
 public static class Effects
 {
     private static readonly Picture Scrap = new(20, 11, canvas => canvas.Box(0, 0, 20, 11, 3, SKColors.White));

@@ -1,6 +1,7 @@
 namespace Tovrin.Art;
 
-// A button is a look and a control on one node: Kit.TextButton(…).Clickable(). Any other widget can be made clickable too.
+// A button is a look and a control on one node: Kit.TextButton(…).Clickable().
+// Any other widget can be made clickable too.
 public static partial class Kit
 {
     /// <summary>A coloured button with a lip, around any content.</summary>
@@ -16,7 +17,7 @@ public static partial class Kit
 
     public static ButtonLook TextButton(SKColor color, string term) => TextButton(color, out _, term);
 
-    /// <summary>A button with a text, and an icon before it if one is given. A white one is lettered in the brand colour.</summary>
+    /// <summary>A text, after an icon if one is given. A white button is lettered in the brand colour.</summary>
     public static ButtonLook TextButton(SKColor color, out Label label, string? term = null, Picture? icon = null)
     {
         const float width = 440;
@@ -41,7 +42,7 @@ public static partial class Kit
         Group("button").Size(480, TapSize).With(Label(TextStyles.Heading.In(color), term).Fill().As(out label))
             .Add(new SoftLook(label.Node));
 
-    /// <summary>A line of a menu: an icon on a tinted tile, a text, and something at its end such as an arrow.</summary>
+    /// <summary>A line of a menu: an icon on a tinted tile, a text, and something at its end, like an arrow.</summary>
     public static ButtonLook MenuRow(Picture icon, SKColor color, string term, IElement? end = null) =>
         Group("button").Size(ContentWidth, 104).With(
             Card("face", 28).Fill().With(
@@ -58,7 +59,7 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Gives an element a control. One that has no look of its own swells and shrinks under the pointer.</summary>
+    /// <summary>Gives an element a control. One without a look of its own swells and shrinks under the pointer.</summary>
     public static T Clickable<T>(this IElement element, T control) where T : Button
     {
         var look = element.Node.Get<ButtonLook>() ?? element.Node.Add(new SoftLook(element.Node));

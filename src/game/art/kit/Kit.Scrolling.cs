@@ -6,8 +6,10 @@ public static partial class Kit
     /// <summary>An upright scroll view with a thumb. The content decides its own height, as a column does.</summary>
     public static ScrollView Scroll(IElement content)
     {
-        var view = Group("scroll").Having(new Mask()).With(content.FillWidth().Top()).Add(new ScrollView(Axis.Vertical, content.Node));
-        var thumb = Group("thumb").FillWidth().With(Plate(Palette.TextSecondary.WithOpacity(0.35f)).FillHeight().Wide(8));
+        var view = Group("scroll").Having(new Mask()).With(content.FillWidth().Top())
+            .Add(new ScrollView(Axis.Vertical, content.Node));
+        var thumb = Group("thumb").FillWidth()
+            .With(Plate(Palette.TextSecondary.WithOpacity(0.35f)).FillHeight().Wide(8));
         return view.With(Group("scrollbar").FillHeight(16).Wide(36).Right().With(thumb.Having(new Scrollbar(view))));
     }
 

@@ -1,6 +1,6 @@
 namespace Tovrin.Art;
 
-/// <summary>The widgets that every screen is built from. Place them with the words of <see cref="Placement"/>.</summary>
+/// <summary>The widgets that every screen is built from. Place them with <see cref="Placement"/>.</summary>
 public static partial class Kit
 {
     /// <summary>The width that screens are designed for; a wider window only shows more backdrop.</summary>
@@ -36,7 +36,8 @@ public static partial class Kit
 
     /// <summary>Its children one under the other; as tall as they need.</summary>
     public static StackLayout Column(float spacing, float padding = 0) =>
-        Group("column").Add(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = padding, FitsContent = true });
+        Group("column")
+            .Add(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = padding, FitsContent = true });
 
     /// <summary>A picture at the size it was drawn for.</summary>
     public static Image Picture(Picture? picture) =>
@@ -50,7 +51,8 @@ public static partial class Kit
         return image;
     }
 
-    public static Image Icon(Picture icon, SKColor color, float size = 48) => Tinted(icon, color).Size(size).Named("icon");
+    public static Image Icon(Picture icon, SKColor color, float size = 48) =>
+        Tinted(icon, color).Size(size).Named("icon");
 
     /// <summary>A plain sheet of colour over the whole parent, such as the dimming behind a pop-up.</summary>
     public static Image Sheet(SKColor color) => Group("sheet").Fill().Add(new Image { Color = color });
@@ -65,7 +67,7 @@ public static partial class Kit
     public static Image Plate(SKColor color, float radius = Surfaces.Round) =>
         Tinted(Surfaces.Plate(radius), color).Named("plate");
 
-    /// <summary>A label that shows a term, or whatever it is told later. It starts one line tall and as wide as a page's content.</summary>
+    /// <summary>Shows a term, or what it is told later. It starts one line tall and as wide as a page's content.</summary>
     public static Label Label(TextStyle style, string? term = null) =>
         Group("text").Size(ContentWidth, MathF.Ceiling(style.Size * 1.5f)).Add(new Label(style) { Term = term });
 
@@ -97,7 +99,8 @@ public static partial class Kit
         // The fill's picture sticks out by the round ends, so even a sliver of progress is a whole dot.
         var fill = Group("fill").Fill().With(Picture(Surfaces.Bar(color)).FillHeight().FillWidth(-height / 2));
         fill.Add(new HiddenWhenEmpty());
-        var bar = Plate(Palette.Track).Tall(height).Named("bar").With(Group().FillHeight().FillWidth(height / 2).With(fill));
+        var bar = Plate(Palette.Track).Tall(height).Named("bar")
+            .With(Group().FillHeight().FillWidth(height / 2).With(fill));
         return bar.Add(new Slider(fill) { Value = 0 });
     }
 

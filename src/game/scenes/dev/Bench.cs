@@ -57,8 +57,10 @@ public static partial class Bench
     /// <summary>The look of a small button, for a control of the caller's choice.</summary>
     public static ButtonLook Face(string text, SKColor? color = null)
     {
-        var style = TextStyles.Count.In(color == Palette.Card ? Palette.Brand : Palette.TextOnColor) with { Wraps = true };
-        var face = Kit.Button(color ?? Palette.Brand, 26, Kit.Label(style).Fill(6).As(out var label)).Size(184, Kit.TapSize);
+        var lettering = color == Palette.Card ? Palette.Brand : Palette.TextOnColor;
+        var style = TextStyles.Count.In(lettering) with { Wraps = true };
+        var face = Kit.Button(color ?? Palette.Brand, 26, Kit.Label(style).Fill(6).As(out var label))
+            .Size(184, Kit.TapSize);
         label.Text = text;
         return face;
     }

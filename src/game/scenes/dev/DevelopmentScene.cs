@@ -3,7 +3,7 @@ namespace Tovrin.Scenes;
 /// <summary>One page of the development scene; it is built anew each time it is opened.</summary>
 public sealed record DevelopmentPage(string Title, Func<IElement> Build, bool NeedsGame = false);
 
-/// <summary>The workbench that <c>--dev</c> lays over the running game. Players never see it, so it is in English only.</summary>
+/// <summary>The workbench that <c>--dev</c> lays over the running game. It is in English only.</summary>
 public static class DevelopmentScene
 {
     public const string Name = "Development";
@@ -41,7 +41,8 @@ public static class DevelopmentScene
         var desk = Kit.Group("desk").FillWidth().FillHeight(Kit.Margin + lines * (TabHeight + Gap), 0);
         var tabs = Kit.Group("tabs").FillWidth().Top(Kit.Margin)
             .Having(new GridLayout(TabsInLine, new Vector2(tabWidth, TabHeight)) { Spacing = new Vector2(Gap) })
-            .With(Pages.Select(page => Bench.Button(page.Title, () => Open(page, desk), Palette.Card).Named(page.Title)));
+            .With(Pages.Select(page =>
+                Bench.Button(page.Title, () => Open(page, desk), Palette.Card).Named(page.Title)));
         var bench = Kit.Screen("bench", Backdrops.Home).With(Kit.Page().With(desk, tabs));
         Open(Pages[0], desk);
 

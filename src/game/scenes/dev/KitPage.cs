@@ -18,7 +18,12 @@ public static class KitPage
         return Bench.Section(
             "Buttons",
             play.Named("play").Clickable(() => playText.Text = $"Level {++level}"),
-            Bench.Row(128, Booster(Icons.Undo, "5"), Booster(Icons.Hint, "4"), Booster(Icons.Wand, "+1"), Booster(Icons.ExtraTube, "2")),
+            Bench.Row(
+                128,
+                Booster(Icons.Undo, "5"),
+                Booster(Icons.Hint, "4"),
+                Booster(Icons.Wand, "+1"),
+                Booster(Icons.ExtraTube, "2")),
             Bench.Buttons(Bench.Button("Brand", null), Bench.Button("White", null, Palette.Card), disabled),
             Bench.Buttons(new[] { Icons.Back, Icons.Trophy, Icons.Palette, Icons.Settings }.Select(Round)),
             link);
@@ -30,7 +35,8 @@ public static class KitPage
     {
         var badge = Kit.Badge(count[0] == '+' ? Palette.Go : Palette.Alert, out var number).Top(-14).Right(-14);
         number.Text = count;
-        return Kit.Button(Palette.Brand, 36, Kit.Icon(icon, Palette.TextOnColor, 64)).Size(120, 124).With(badge).Clickable();
+        return Kit.Button(Palette.Brand, 36, Kit.Icon(icon, Palette.TextOnColor, 64))
+            .Size(120, 124).With(badge).Clickable();
     }
 
     private static Node Progress()
@@ -72,12 +78,13 @@ public static class KitPage
         "Text",
         Bench.Text("Tovrin", TextStyles.Display.In(Palette.Brand)),
         Bench.Text("A title", TextStyles.Title),
-        Bench.Text("Body text wraps, and takes <b>bold</b> and <color=#F2475F>coloured</color> words.", TextStyles.Body),
+        Bench.Text("Text wraps, and takes <b>bold</b> and <color=#F2475F>coloured</color> words.", TextStyles.Body),
         Bench.Text("Уровень 7 · レベル 7 · स्तर 7 · שלב 7", TextStyles.Strong));
 
     private static Node Particles()
     {
-        var sky = Kit.Group().Size(520, 200).With(Kit.Picture(Props.Star).Size(160), Effects.Emitter(Effects.Twinkle).Fill());
+        var sky = Kit.Group().Size(520, 200)
+            .With(Kit.Picture(Props.Star).Size(160), Effects.Emitter(Effects.Twinkle).Fill());
         return Bench.Section(
             "Particles",
             sky,

@@ -24,7 +24,8 @@ public class SettingsInPlayTests
             game.Back();
             game.Run(1);
             game.SaveScreen("themes-applied");
-            var shown = Director.FindAll<Image>().Where(image => image.IsRunning).Select(image => image.Picture).ToList();
+            var shown = Director.FindAll<Image>()
+                .Where(image => image.IsRunning).Select(image => image.Picture).ToList();
             Assert.Contains(BallArt.Ball(1, 1), shown);
             Assert.DoesNotContain(BallArt.Ball(0, 1), shown);
             Assert.Contains(BackgroundArt.Scene(1), shown);
