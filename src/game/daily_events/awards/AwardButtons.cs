@@ -3,11 +3,7 @@ namespace Tovrin.DailyEvents;
 /// <summary>Leads from the stamp window to the awards.</summary>
 public sealed class AwardsButton : WindowButton
 {
-    public override void Click()
-    {
-        uiFactory.Hide(WindowId.EventStamp);
-        uiFactory.Show(WindowId.Awards);
-    }
+    public override void Click() => uiFactory.Change(WindowId.EventStamp, WindowId.Awards);
 }
 
 /// <summary>Leaves the awards: for the year view when they were opened from there, or else for the menu.</summary>
@@ -17,11 +13,8 @@ public sealed class AwardBackButton : WindowButton
 
     public void Initialize(bool flow) => additionalFlow = flow;
 
-    public override void Click()
-    {
-        uiFactory.Hide(WindowId.Awards);
-        uiFactory.Show(additionalFlow ? WindowId.DailyYear : WindowId.Menu);
-    }
+    public override void Click() =>
+        uiFactory.Change(WindowId.Awards, additionalFlow ? WindowId.DailyYear : WindowId.Menu);
 }
 
 /// <summary>Leads from the awards back to the stamp window, when that is where the player came from.</summary>
@@ -29,9 +22,5 @@ public sealed class EventStampButton : WindowButton
 {
     public void Initialize(bool flow) => Node.IsActive = !flow;
 
-    public override void Click()
-    {
-        uiFactory.Hide(WindowId.Awards);
-        uiFactory.Show(WindowId.EventStamp);
-    }
+    public override void Click() => uiFactory.Change(WindowId.Awards, WindowId.EventStamp);
 }

@@ -1,17 +1,13 @@
 namespace Tovrin.DailyEvents;
 
 /// <summary>The album of completed stamps, reached from the stamp window and from the trophies' year view.</summary>
-public sealed class AwardsWindow : Component, IWindow
+public sealed class AwardsWindow : FullWindow
 {
     private bool additionalFlow;
 
     public required AwardBackButton backButton { get; init; }
     public required EventStampButton eventStampButton { get; init; }
     public required AwardController awardController { get; init; }
-
-    public WindowType WindowType => WindowType.Window;
-
-    public Node Window => Node;
 
     public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory)
     {
@@ -23,13 +19,13 @@ public sealed class AwardsWindow : Component, IWindow
     /// <summary>Says that the next opening, and that one only, comes from the year view and returns there.</summary>
     public void SetAdditionalFlow() => additionalFlow = true;
 
-    public void Show()
+    public override void Show()
     {
-        Node.IsActive = true;
+        base.Show();
         Initialize();
     }
 
-    public void Initialize()
+    public override void Initialize()
     {
         backButton.Initialize(additionalFlow);
         eventStampButton.Initialize(additionalFlow);
@@ -37,9 +33,5 @@ public sealed class AwardsWindow : Component, IWindow
         additionalFlow = false;
     }
 
-    public void Hide() => Node.IsActive = false;
-
-    public void HideFromGesture() => backButton.Click();
-
-    public void CleanUp() { }
+    public override void HideFromGesture() => backButton.Click();
 }

@@ -23,8 +23,7 @@ public sealed class PlayDailyMenuButton : PlayDailyButton, ISettingsWriter
     public override void Click()
     {
         Daily.TempDate = Clock.Today;
-        uiFactory.Hide(WindowId.Menu);
-        uiFactory.Show(WindowId.DailyMonth);
+        uiFactory.Change(WindowId.Menu, WindowId.DailyMonth);
     }
 
     public void UpdateSettings(SettingsData settings) => Initialize();

@@ -26,8 +26,7 @@ public sealed class PlayEventMenuButton : WindowButton, ISettingsWriter
     public override void Click()
     {
         _progressService.EventProgress.CurrentEventId = eventId;
-        uiFactory.Hide(WindowId.Menu);
-        uiFactory.Show(WindowId.EventStamp);
+        uiFactory.Change(WindowId.Menu, WindowId.EventStamp);
     }
 
     public void UpdateSettings(SettingsData settings) => Initialize();

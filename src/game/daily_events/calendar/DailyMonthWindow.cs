@@ -1,7 +1,7 @@
 namespace Tovrin.DailyEvents;
 
 /// <summary>The daily challenge's main window: one month, from which a day is chosen and played.</summary>
-public sealed class DailyMonthWindow : Component, IWindow
+public sealed class DailyMonthWindow : FullWindow
 {
     public const string TutorialDaily = "TutorialDaily";
 
@@ -20,10 +20,6 @@ public sealed class DailyMonthWindow : Component, IWindow
 
     public required DailyResultElements TrophyCaptions { get; init; }
 
-    public WindowType WindowType => WindowType.Window;
-
-    public Node Window => Node;
-
     private DailyProgress Daily { get; set; } = null!;
 
     public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory, IAdsService adsService)
@@ -35,27 +31,23 @@ public sealed class DailyMonthWindow : Component, IWindow
         playDailyButton.Construct(progressService, uiFactory, adsService);
     }
 
-    public void Show()
+    public override void Show()
     {
         _today = Clock.Today;
-        Node.IsActive = true;
+        base.Show();
         calendarController.Initialize();
         ShowTutorialDailyPopup();
     }
 
     /// <summary>Brings what speaks of the selected day, and of its month, up to date.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
         playDailyButton.Initialize();
         PlayFace.Show(Daily.TempDate, Daily.IsWin());
         TrophyCaptions.Activate(Daily.IsMonthPassed(Daily.TempDate));
     }
 
-    public void Hide() => Node.IsActive = false;
-
-    public void HideFromGesture() => backButton.GestureClick();
-
-    public void CleanUp() { }
+    public override void HideFromGesture() => backButton.GestureClick();
 
     /// <summary>Midnight opens a day and may put a price on another. The selection stays the player's.</summary>
     protected override void OnUpdate()
@@ -67,11 +59,5 @@ public sealed class DailyMonthWindow : Component, IWindow
         Initialize();
     }
 
-    private void ShowTutorialDailyPopup()
-    {
-        if (Preferences.GetInt(TutorialDaily) != 0)
-            return;
-        Preferences.SetInt(TutorialDaily, 1);
-        _uiFactory.Show(WindowId.HowToPlayDailyChallenge);
-    }
+    private void ShowTutorialDailyPopup() => _uiFactory.ShowOnce(WindowId.HowToPlayDailyChallenge, TutorialDaily);
 }

@@ -56,11 +56,6 @@ public class PlayDailyButton : WindowButton
         Daily.TempDate = day;
         Daily.GenerateLevel();
 
-        var progress = _progressService.Progress;
-        progress.ModeId = ModeId.Daily;
-        progress.CurrentLevel = progress.MaxLevel;
-        _progressService.ChapterProgress.PrepareData();
-        uiFactory.Hide(WindowId.DailyMonth);
-        uiFactory.Show(WindowId.Game);
+        uiFactory.StartGame(WindowId.DailyMonth, ModeId.Daily, _progressService);
     }
 }

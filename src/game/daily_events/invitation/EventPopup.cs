@@ -37,8 +37,7 @@ public sealed class EventPopup : PopupWindow
     {
         _progressService.EventProgress.CurrentEventId = EventId;
         Windows.Hide(WindowId.EventPopup);
-        Windows.Hide(WindowId.Menu);
-        Windows.Show(WindowId.EventStamp);
+        Windows.Change(WindowId.Menu, WindowId.EventStamp);
     }
 
     public void onClose() => Windows.Hide(WindowId.EventPopup);

@@ -1,7 +1,7 @@
 namespace Tovrin.DailyEvents;
 
 /// <summary>Congratulates the player on a won day, with fireworks, and shows how the month's trophy stands.</summary>
-public sealed class DailyResult : Component, IWindow
+public sealed class DailyResult : FullWindow
 {
     private const float SecondsToFireworks = 0.5f;
 
@@ -26,10 +26,6 @@ public sealed class DailyResult : Component, IWindow
     /// <summary>What differs when this day has completed its month.</summary>
     public required DailyResultElements TrophyElements { get; init; }
 
-    public WindowType WindowType { get; private set; }
-
-    public Node Window => Node;
-
     public void Construct(
         IPersistentProgressService progressService, IUIFactory uiFactory, ISoundService soundService, WindowType type)
     {
@@ -40,11 +36,11 @@ public sealed class DailyResult : Component, IWindow
             display.Construct(progressService);
     }
 
-    public void Show()
+    public override void Show()
     {
         rayImageBase.Initialize();
         logoImageBase.PlayBouncingAnimation();
-        Node.IsActive = true;
+        base.Show();
         dailyCongratulationText.UpdateText();
         TrophyElements.Activate(_daily.IsMonthPassed(_daily.TempDate));
         foreach (var display in MonthDisplays)
@@ -52,15 +48,15 @@ public sealed class DailyResult : Component, IWindow
         After(SecondsToFireworks, Celebrate);
     }
 
-    public void Hide()
+    public override void Hide()
     {
-        Node.IsActive = false;
+        base.Hide();
         CleanUp();
     }
 
-    public void HideFromGesture() => dailyBackButton.Click();
+    public override void HideFromGesture() => dailyBackButton.Click();
 
-    public void CleanUp() => dailyCongratulationText.CleanUp();
+    public override void CleanUp() => dailyCongratulationText.CleanUp();
 
     private void Celebrate()
     {

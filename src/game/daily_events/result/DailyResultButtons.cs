@@ -3,11 +3,7 @@ namespace Tovrin.DailyEvents;
 /// <summary>Leads from the daily result back to the calendar.</summary>
 public sealed class DailyBackButton : WindowButton
 {
-    public override void Click()
-    {
-        uiFactory.Hide(WindowId.DailyResult);
-        uiFactory.Show(WindowId.DailyMonth);
-    }
+    public override void Click() => uiFactory.Change(WindowId.DailyResult, WindowId.DailyMonth);
 }
 
 /// <summary>Leaves the level result for another window, in a mode.</summary>
@@ -24,8 +20,7 @@ public abstract class LeaveResultButton(ModeId mode, WindowId next) : WindowButt
     public override void Click()
     {
         _progressService.Progress.ModeId = mode;
-        uiFactory.Hide(WindowId.Result);
-        uiFactory.Show(next);
+        uiFactory.Change(WindowId.Result, next);
     }
 }
 

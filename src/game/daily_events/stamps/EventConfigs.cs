@@ -21,6 +21,12 @@ public sealed record EnvelopeConfig(
     IReadOnlyDictionary<EventId, Picture> Envelope,
     IReadOnlyDictionary<EventId, SKColor> Over);
 
+/// <summary>The colour behind each event's screens.</summary>
+public sealed class EventStyle
+{
+    public required IReadOnlyDictionary<EventId, SKColor> EventColors { get; init; }
+}
+
 /// <summary>Names the events to the player.</summary>
 public static class EventTitles
 {

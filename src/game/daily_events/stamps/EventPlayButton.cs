@@ -25,15 +25,7 @@ public sealed class EventPlayButton : WindowButton
 
     public void Deactivate() => Node.IsActive = false;
 
-    public override void Click()
-    {
-        var progress = _progressService.Progress;
-        progress.ModeId = ModeId.Event;
-        progress.CurrentLevel = progress.MaxLevel;
-        _progressService.ChapterProgress.PrepareData();
-        uiFactory.Hide(WindowId.EventStamp);
-        uiFactory.Show(WindowId.Game);
-    }
+    public override void Click() => uiFactory.StartGame(WindowId.EventStamp, ModeId.Event, _progressService);
 
     protected override void OnDestroyed() => pageScroller.PageChanged -= ActivateButtons;
 }

@@ -1,7 +1,7 @@
 namespace Tovrin.DailyEvents;
 
 /// <summary>Shows the event in play as four stamps on four pages, and leads into its games.</summary>
-public sealed class EventStampWindow : Component, IWindow
+public sealed class EventStampWindow : FullWindow
 {
     public const string EventHowToPlayKey = "EventHowToPlay";
 
@@ -27,10 +27,6 @@ public sealed class EventStampWindow : Component, IWindow
     public required PageScroller pageScroller { get; init; }
     public required StampController[] stampControllers { get; init; }
 
-    public WindowType WindowType => WindowType.Window;
-
-    public Node Window => Node;
-
     private EventData Event => _progressService.EventProgress.GetCurrentEventData();
 
     public void Construct(
@@ -48,11 +44,11 @@ public sealed class EventStampWindow : Component, IWindow
             stamp.Construct(progressService, soundService, uiFactory, this, eventPlayButton);
     }
 
-    public void Show()
+    public override void Show()
     {
         Initialize();
         eventTitleText.Term = Event.EventId.TitleTerm();
-        Node.IsActive = true;
+        base.Show();
         foreach (var stamp in stampControllers)
             stamp.Initialize();
         eventTimer.Initialize();
@@ -63,7 +59,7 @@ public sealed class EventStampWindow : Component, IWindow
         stampControllers.FirstOrDefault(stamp => stamp.OwesEnvelope)?.CheckEnvelope();
     }
 
-    public void Initialize()
+    public override void Initialize()
     {
         var isComplete = Event.IsPassed();
         endText.IsActive = !isComplete;
@@ -88,11 +84,7 @@ public sealed class EventStampWindow : Component, IWindow
             stamp.ActivateNext();
     }
 
-    public void Hide() => Node.IsActive = false;
-
-    public void HideFromGesture() => backButton.GestureClick();
-
-    public void CleanUp() { }
+    public override void HideFromGesture() => backButton.GestureClick();
 
     private void ScrollTo()
     {
@@ -107,11 +99,5 @@ public sealed class EventStampWindow : Component, IWindow
         _lastShown = Event;
     }
 
-    private void ShowHowToPlayPopup()
-    {
-        if (Preferences.GetInt(EventHowToPlayKey) != 0)
-            return;
-        Preferences.SetInt(EventHowToPlayKey, 1);
-        _uiFactory.Show(WindowId.HowToPlayEvent);
-    }
+    private void ShowHowToPlayPopup() => _uiFactory.ShowOnce(WindowId.HowToPlayEvent, EventHowToPlayKey);
 }

@@ -46,8 +46,7 @@ public sealed class DailyMonthTrophyElement : WindowButton
     public override void Click()
     {
         _daily.TempDate = IsCurrentMonth() ? Clock.Today : FirstDay;
-        uiFactory.Hide(WindowId.DailyYear);
-        uiFactory.Show(WindowId.DailyMonth);
+        uiFactory.Change(WindowId.DailyYear, WindowId.DailyMonth);
     }
 
     private bool IsCurrentMonth() => date.Year == Clock.Today.Year && (int)monthId == Clock.Today.Month;

@@ -1,7 +1,7 @@
 namespace Tovrin.DailyEvents;
 
 /// <summary>The twelve months of a year, each with its trophy.</summary>
-public sealed class DailyYearWindow : Component, IWindow
+public sealed class DailyYearWindow : FullWindow
 {
     public required YearController yearController { get; init; }
 
@@ -9,26 +9,19 @@ public sealed class DailyYearWindow : Component, IWindow
 
     public required DailyMonthButton dailyMonthButton { get; init; }
 
-    public WindowType WindowType => WindowType.Window;
-
-    public Node Window => Node;
-
-    public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory)
+    public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory, WindowType windowType)
     {
+        WindowType = windowType;
         yearController.Construct(progressService, uiFactory);
         backButton.Construct(uiFactory);
         dailyMonthButton.Construct(uiFactory);
     }
 
-    public void Show()
+    public override void Show()
     {
         yearController.Initialize();
-        Node.IsActive = true;
+        base.Show();
     }
 
-    public void Hide() => Node.IsActive = false;
-
-    public void HideFromGesture() => backButton.GestureClick();
-
-    public void CleanUp() { }
+    public override void HideFromGesture() => backButton.GestureClick();
 }

@@ -1,7 +1,7 @@
 namespace Tovrin.Leaderboard;
 
 /// <summary>The list from which the player chooses a country.</summary>
-public sealed class UiUpdateCountry : UiBase, IGestureNavigation
+public sealed class UiUpdateCountry : UiPage
 {
     public static readonly IReadOnlyList<string> COUNTRY_CODES = FlagArt.CountryCodes;
 
@@ -13,15 +13,7 @@ public sealed class UiUpdateCountry : UiBase, IGestureNavigation
     public static string NameOf(string code) =>
         COUNTRY_CODES.Contains(code) ? Strings.getString($"country/{code}") : "";
 
-    public void onClose()
-    {
-        if (!interactable)
-            return;
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
-        Primary.instance.hidePopup(this, enum_anim.last);
-    }
-
-    public void gestureHide() => onClose();
+    public void onClose() => onBack();
 
     protected override void OnWake()
     {

@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>A whole-window pop-up, which its back button and the back gesture send the way it came.</summary>
+/// <summary>An older pop-up that its back button and the back gesture send the way it came.</summary>
 public abstract class UiPage : UiBase, IGestureNavigation
 {
     public void onBack()

@@ -58,8 +58,7 @@ public sealed partial class UiHome : UiBase
             return;
 
         ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLICK);
-        Windows.Hide(Windows.CurrentWindow);
-        Windows.Show(WindowId.DailyYear);
+        Windows.Change(Windows.CurrentWindow, WindowId.DailyYear);
     }
 
     public void onSettings()

@@ -118,7 +118,6 @@ public sealed partial class UiMainWin : UiBase, IGestureNavigation
     {
         interactable = false;
         ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_CLICK);
-        Primary.instance.uiFactory.Hide(WindowId.Result);
-        Primary.instance.uiFactory.Show(window);
+        Primary.instance.uiFactory.Change(WindowId.Result, window);
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class UIFactory
         Bind(WindowId.DailyResult, uiRoot.dailyResult)
             .Construct(progressService, this, soundService, WindowType.Window);
         Bind(WindowId.DailyMonth, uiRoot.dailyMonthWindow).Construct(progressService, this, adsService);
-        Bind(WindowId.DailyYear, uiRoot.dailyYearWindow).Construct(progressService, this);
+        Bind(WindowId.DailyYear, uiRoot.dailyYearWindow).Construct(progressService, this, WindowType.Window);
         Bind(WindowId.EventStamp, uiRoot.eventStampWindow).Construct(progressService, soundService, this, adsService);
         Bind(WindowId.Awards, uiRoot.awardsWindow).Construct(progressService, this);
     }

@@ -13,9 +13,3 @@ public sealed class BackgroundEvent : Component
 
     public void Initialize() => image.Color = eventStyle.EventColors[progressService.EventProgress.CurrentEventId];
 }
-
-/// <summary>The colour behind each event's screens.</summary>
-public sealed class EventStyle
-{
-    public required IReadOnlyDictionary<EventId, SKColor> EventColors { get; init; }
-}
