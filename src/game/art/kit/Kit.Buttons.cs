@@ -37,6 +37,9 @@ public static partial class Kit
             Card("face", Surfaces.Round).Fill().With(Icon(icon, Palette.Brand, 44).As(out image)).As(out var face))
         .Add(new SoftLook(face.Node));
 
+    /// <summary>The way back, in its place at the left of a top bar.</summary>
+    public static ButtonLook BackButton() => RoundButton(Icons.Back).Named("back").Left();
+
     /// <summary>A button that is only its words, for the lesser of two choices.</summary>
     public static ButtonLook LinkButton(SKColor color, out Label label, string? term = null) =>
         Group("button").Size(480, TapSize).With(Label(TextStyles.Heading.In(color), term).Fill().As(out label))

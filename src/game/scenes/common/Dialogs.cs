@@ -3,6 +3,8 @@ namespace Tovrin.Scenes;
 /// <summary>The frames that the window service's pop-ups and the screens' own are built in.</summary>
 public static class Dialogs
 {
+    private const float CardRadius = 48;
+
     /// <summary>
     /// The node that a window-service pop-up's component goes on, around its card: it fills the safe area
     /// of an inactive parent. The dimming behind it is the slide's business.
@@ -20,9 +22,20 @@ public static class Dialogs
             Kit.Sheet(Palette.Dim).Named("overlay"),
             Kit.Group("panel").Fill().With(content));
 
-    /// <summary>Makes an element the button that closes a pop-up.</summary>
-    public static ClosePopupButton Closing(this IElement element, WindowId popup) =>
-        element.Clickable().Add(new ClosePopupButton { from = popup });
+    /// <summary>An older pop-up that hides what lies behind it, where the others only dim it.</summary>
+    public static Node Covering(string name, Picture backdrop, IElement content) =>
+        Kit.Group(name).Fill().Having(new InputLayer()).With(Kit.Backdrop(backdrop).Named("overlay"), content);
+
+    /// <summary>A pop-up's card whose content is placed by hand. Give it its height.</summary>
+    public static Image Card() => Kit.Card("dialog", CardRadius).Wide(Kit.ContentWidth);
+
+    /// <summary>A card's small heading, which leaves room for the cross beside it.</summary>
+    public static Label Heading(string term) =>
+        Kit.Label(TextStyles.Heading.In(Palette.Brand), term).FillWidth(110).Top(30);
+
+    /// <summary>Says why there is nothing to list.</summary>
+    public static StackLayout Explanation(Picture picture, string titleTerm, string textTerm) =>
+        Kit.Column(12).FillWidth().With(Kit.Picture(picture), Kit.DialogTitle(titleTerm), Kit.DialogText(textTerm));
 
     /// <summary>A quiet cross for the top right corner of a card.</summary>
     public static Node Cross() =>

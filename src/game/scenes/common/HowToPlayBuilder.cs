@@ -9,8 +9,8 @@ public static class HowToPlayBuilder
     public static HowToPlayMode Build(WindowId id, params HowToPlayPage[] pages)
     {
         var words = pages.Select(Words).ToArray();
-        var card = Kit.Card("dialog", 48).Size(Kit.ContentWidth, 1000).With(
-            Kit.Label(TextStyles.Heading.In(Palette.Brand), "label.how.to.play").FillWidth(110).Top(30),
+        var card = Dialogs.Card().Tall(1000).With(
+            Dialogs.Heading("label.how.to.play"),
             Dialogs.Cross().Closing(id).As(out var cross),
             Kit.Picture(null).FillWidth(48).Tall(400).Top(112).As(out var picture),
             Kit.Group("words").FillWidth(48).Tall(250).Top(528).With(words),

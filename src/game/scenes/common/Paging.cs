@@ -19,24 +19,18 @@ public static class Paging
         return dots;
     }
 
-    /// <summary>A round arrow, to stand on a backdrop.</summary>
-    public static Button Arrow(Picture icon, Action? clicked = null) => Arrow(Kit.RoundButton(icon), clicked);
-
-    /// <summary>Makes an element a button that pales where there is no page to turn to.</summary>
-    public static Button Arrow(IElement face, Action? clicked = null)
-    {
-        var arrow = face.Having(new EmptyButton()).Clickable(clicked);
-        arrow.StateChanged += state => arrow.Faded(state == ButtonState.Disabled ? SwitchedOffOpacity : 1);
-        return arrow;
-    }
+    /// <summary>An arrow to stand on a card.</summary>
+    public static Button FlatArrow(Picture icon) => Arrow(
+        Kit.Group("arrow").Size(Kit.TapSize)
+            .With(Kit.Plate(Palette.Track).Size(64).With(Kit.Icon(icon, Palette.Brand, 36))));
 
     /// <summary>Dots between two arrows, which turn a scroller's pages and follow them.</summary>
     public static Node Bar(PageScroller pages, int count)
     {
         var bar = Kit.Group("paging").Size(Kit.ContentWidth, Kit.TapSize).With(
-            Arrow(Icons.Back, pages.PreviousPage).Named("previous").Left().As(out var previous),
+            Arrow(Kit.RoundButton(Icons.Back), pages.PreviousPage).Named("previous").Left().As(out var previous),
             Dots(count).As(out var dots),
-            Arrow(Icons.Forward, pages.NextPage).Named("next").Right().As(out var next));
+            Arrow(Kit.RoundButton(Icons.Forward), pages.NextPage).Named("next").Right().As(out var next));
         dots.Chosen += pages.ScrollToPage;
         pages.PageChanged += Follow;
         Follow(pages.CurrentPage);
@@ -48,6 +42,14 @@ public static class Paging
             previous.IsInteractable = page > 0;
             next.IsInteractable = page < count - 1;
         }
+    }
+
+    /// <summary>Makes an element a button that pales where there is no page to turn to.</summary>
+    private static Button Arrow(IElement face, Action? clicked = null)
+    {
+        var arrow = face.Having(new EmptyButton()).Clickable(clicked);
+        arrow.StateChanged += state => arrow.Faded(state == ButtonState.Disabled ? SwitchedOffOpacity : 1);
+        return arrow;
     }
 
     private static Button Dot(Node mark) =>

@@ -13,7 +13,7 @@ public static class CalendarBuilder
 
     public static DailyMonthWindow Build()
     {
-        var cells = Enumerable.Range(0, CellCount).Select(Cell).ToArray();
+        var cells = Series.Of(CellCount, Cell);
 
         var header = Kit.Picture(DailyArt.Ground).Size(Kit.ContentWidth, 310).As(out var ground).With(
             Kit.Group("prize").Size(300).Right(4).With(
@@ -29,9 +29,9 @@ public static class CalendarBuilder
         });
 
         var month = Kit.Card("month").Size(Kit.ContentWidth, 700).With(
-            DailyParts.Arrow(Icons.Back).Left(16).Top(16).As(out var earlier),
+            Paging.FlatArrow(Icons.Back).Left(16).Top(16).As(out var earlier),
             DailyParts.MonthLabels(TextStyles.Title, out var names).FillWidth(110).Tall(Kit.TapSize).Top(16),
-            DailyParts.Arrow(Icons.Forward).Right(16).Top(16).As(out var later),
+            Paging.FlatArrow(Icons.Forward).Right(16).Top(16).As(out var later),
             Kit.Row(0).Tall(44).Top(116).With(cells.Take(DaysInWeek).Select(cell => WeekdayHead(cell.DayOfWeek))),
             Kit.Group("days").FillWidth().Top(166)
                 .Having(new GridLayout(DaysInWeek, new Vector2(CellSize)))
@@ -39,7 +39,7 @@ public static class CalendarBuilder
 
         var screen = Kit.Screen("daily month", Backdrops.Home).Inactive().With(Kit.Page().With(
             Kit.TopBar(out _, "label.daily.challenge").With(
-                DailyParts.Back(WindowId.DailyMonth).As(out var back),
+                Kit.BackButton().Leaving(WindowId.DailyMonth).As(out var back),
                 Kit.RoundButton(Icons.Trophy).Right().Clickable().Add(new DailyYearButton()).As(out var year)),
             Kit.Column(28).AtY(-42).With(header, month, PlayButton(out var face).As(out var play))));
 

@@ -23,13 +23,4 @@ public static class DailyParts
     public static DailyTrophy Trophy(float height) =>
         Kit.Picture(null).Size(height).As(out var image)
             .Add(new DailyTrophy { image = image, trophyConfig = Trophies });
-
-    /// <summary>An arrow that turns a page, and pales where there is no page to turn to.</summary>
-    public static Button Arrow(Picture icon) => Paging.Arrow(
-        Kit.Group("arrow").Size(Kit.TapSize)
-            .With(Kit.Plate(Palette.Track).Size(64).With(Kit.Icon(icon, Palette.Brand, 36))));
-
-    /// <summary>The round button that leaves a window for the menu.</summary>
-    public static DefaultBackButton Back(WindowId window) =>
-        Kit.RoundButton(Icons.Back).Left().Clickable().Add(new DefaultBackButton { windowId = window });
 }

@@ -6,15 +6,12 @@ public static class YearViewBuilder
     private const int Columns = 2;
     private const int Rows = MonthNames.Count / Columns;
     private const float Gap = 24;
-    private const float Padding = 76;
+    private const float Padding = YearBar.ViewPadding;
     private const float ContentHeight = -YearController.ContainerSize;
     private const float RowPitch = (ContentHeight - 2 * Padding + Gap) / Rows;
 
-    /// <summary>From the top of the window to the middle of the year's bar, under which the trophies slide.</summary>
-    private const float ViewTop = 262;
-
     /// <summary>The height of the scrolled view in a window of the usual shape.</summary>
-    private const float ViewHeight = 1560 - ViewTop;
+    private const float ViewHeight = 1560 - YearBar.ViewTop;
 
     public static DailyYearWindow Build()
     {
@@ -25,14 +22,11 @@ public static class YearViewBuilder
             .With(months);
 
         var screen = Kit.Screen("daily year", Backdrops.Home).Inactive().With(Kit.Page().With(
-            Kit.Scroll(cabinet).FillWidth().FillHeight(ViewTop, 0),
+            Kit.Scroll(cabinet).FillWidth().FillHeight(YearBar.ViewTop, 0),
             Kit.TopBar(out _, "label.daily.trophies").With(
-                DailyParts.Back(WindowId.DailyYear).As(out var back),
+                Kit.BackButton().Leaving(WindowId.DailyYear).As(out var back),
                 Kit.RoundButton(Icons.Stamp).Right().Clickable().Add(new DailyMonthButton()).As(out var awards)),
-            Kit.Card("year", Surfaces.Round).Size(Kit.ContentWidth, 104).Top(210).Blocking().With(
-                DailyParts.Arrow(Icons.Back).Left(10).As(out var earlier),
-                Kit.Label(TextStyles.Title).FillWidth(110).As(out var year),
-                DailyParts.Arrow(Icons.Forward).Right(10).As(out var later))));
+            new YearBar().As(out var years)));
 
         return screen.Add(new DailyYearWindow
         {
@@ -41,9 +35,9 @@ public static class YearViewBuilder
             yearController = screen.Add(new YearController
             {
                 trophyElements = months,
-                buttonLeft = earlier,
-                buttonRight = later,
-                navigationYearText = year,
+                buttonLeft = years.Earlier,
+                buttonRight = years.Later,
+                navigationYearText = years.Year,
                 contentRect = cabinet,
                 navigationOffset = DailyParts.Months.ToDictionary(month => month, InsetFor),
             }),

@@ -3,8 +3,6 @@ namespace Tovrin.Scenes;
 /// <summary>Builds the awards window.</summary>
 public static class AwardsBuilder
 {
-    private const float YearTop = Kit.TopGap + Kit.TopBarHeight + 24;
-    private const float ListTop = YearTop + Kit.TapSize + 12;
     private const float RowHeight = 200;
     private const float TextLeft = RowHeight + 20;
 
@@ -13,15 +11,14 @@ public static class AwardsBuilder
         var rows = Series.Of(EventAssets.Ids.Length * EventData.StampCount, _ => Row());
         var window = Kit.Screen("awards", Backdrops.Home).Inactive().With(
             Kit.Page().With(
-                Kit.Scroll(Kit.Column(20, padding: 28).With(rows)).FillWidth().FillHeight(ListTop, 0).As(out var list),
-                Kit.Column(20).Named("empty").FillWidth().As(out var empty).With(
-                    Kit.Picture(Spots.EmptyShelf).Size(Spots.Width * 1.3f, Spots.Height * 1.3f),
-                    Kit.DialogTitle("label.event.awards.none.title"),
-                    Kit.DialogText("label.event.awards.none").FillWidth(90)),
+                Kit.Scroll(Kit.Column(20, YearBar.ViewPadding).With(rows)).FillWidth().FillHeight(YearBar.ViewTop, 0)
+                    .As(out var list),
+                Dialogs.Explanation(Spots.EmptyShelf, "label.event.awards.none.title", "label.event.awards.none")
+                    .As(out var empty),
                 Kit.TopBar(out _, "label.event.awards").With(
-                    Kit.RoundButton(Icons.Back).Left().Clickable().As(out var back),
+                    Kit.BackButton().Clickable().As(out var back),
                     Kit.RoundButton(Icons.Stamp).Right().Clickable().As(out var stamps)),
-                Years().Top(YearTop).As(out var years)));
+                Years().As(out var years)));
 
         return window.Add(new AwardsWindow
         {
@@ -37,12 +34,12 @@ public static class AwardsBuilder
         });
     }
 
-    private static AwardNavigationPanel Years() =>
-        Kit.Row(0).Named("years").Tall(Kit.TapSize).With(
-                Paging.Arrow(Icons.Back).As(out var previous),
-                Kit.Label(TextStyles.Title.In(Palette.Brand)).Wide(220).As(out var year),
-                Paging.Arrow(Icons.Forward).As(out var next))
-            .Add(new AwardNavigationPanel { yearText = year, previousButton = previous, nextButton = next });
+    private static AwardNavigationPanel Years()
+    {
+        var bar = new YearBar();
+        return bar.Node.Add(
+            new AwardNavigationPanel { yearText = bar.Year, previousButton = bar.Earlier, nextButton = bar.Later });
+    }
 
     private static AwardElement Row() =>
         Kit.Card("award").Size(Kit.ContentWidth, RowHeight).Inactive().With(

@@ -1,19 +1,16 @@
+using static Tovrin.Scenes.BannerParts;
+
 namespace Tovrin.Scenes;
 
 /// <summary>Builds an event's banner for the menu's carousel, with the clip that unlocks it.</summary>
 public static class EventBannerBuilder
 {
-    private const float Inset = 40;
-    private const float TextWidth = 326;
-
     // The unlock clip: the carousel brings the banner round, the padlock rattles and bursts, the controls appear.
     private const float RattleStart = 0.5f;
     private const float BurstStart = 1.1f;
     private const float ControlsStart = 1.45f;
     private const float FadeSeconds = 0.35f;
     private const float UnlockSeconds = 2.3f;
-    private const float RattleDegrees = 14;
-    private const int Rattles = 3;
 
     public static EventBanner Build(EventId eventId)
     {
@@ -22,7 +19,7 @@ public static class EventBannerBuilder
             Line(TextStyles.Caption, "label.event.monthly").Top(24),
             Line(TextStyles.Title with { Wraps = false, MinSize = 22 }, eventId.TitleTerm()).Top(56),
             Countdowns.OnBanner(eventId).Left(Inset).Top(130).Inactive().As(out var timer),
-            PlayButton(eventId, ink).Left(Inset).Bottom(36).Inactive().As(out var play),
+            Play(eventId, ink).Inactive().As(out var play),
             Cover(out var padlock, out var levelText).As(out var cover),
             Effects.Emitter(Effects.Puff with { Burst = 26 }, playsWhenEnabled: false).Size(120).At(184, 0)
                 .As(out var sparkles));
@@ -31,7 +28,7 @@ public static class EventBannerBuilder
         {
             var rattle = Clip.Share(time, RattleStart, BurstStart - RattleStart);
             var burst = Clip.Share(time, BurstStart, FadeSeconds);
-            padlock.Turned(RattleDegrees * MathF.Sin(rattle * Rattles * MathF.Tau)).Scaled(1 + Ease.OutQuad(burst));
+            padlock.Rattled(rattle).Scaled(1 + Ease.OutQuad(burst));
             cover.Faded(1 - burst).IsActive = burst < 1;
             timer.Node.Opacity = play.Node.Opacity = Clip.Share(time, ControlsStart, FadeSeconds);
             timer.Node.IsActive = play.Node.IsActive = time >= ControlsStart;
@@ -52,23 +49,9 @@ public static class EventBannerBuilder
     private static Label Line(TextStyle style, string? term = null) =>
         Kit.Label(style.Leftward().OnColor(), term).Wide(TextWidth).Left(Inset);
 
-    private static PlayEventMenuButton PlayButton(EventId eventId, SKColor ink)
-    {
-        var style = TextStyles.Button.In(ink);
-        return Kit.Button(Palette.Card, 30, Kit.Row(10).With(
-                Kit.Icon(Icons.Check, Palette.Go, 36).As(out var check),
-                Kit.Word(style, "label.play", maxWidth: 200).As(out var play),
-                Kit.Word(style, "label.event.won", maxWidth: 166).As(out var won)))
-            .Size(250, 96)
-            .Clickable()
-            .Add(new PlayEventMenuButton
-            {
-                eventId = eventId,
-                playText = play.Node,
-                wonText = won.Node,
-                checkMark = check.Node,
-            });
-    }
+    private static PlayEventMenuButton Play(EventId eventId, SKColor ink) =>
+        PlayButton(ink, "label.event.won", out var play, out var won, out var check)
+            .Add(new PlayEventMenuButton { eventId = eventId, playText = play, wonText = won, checkMark = check });
 
     private static Node Cover(out Image padlock, out UnlockLevelText levelText)
     {

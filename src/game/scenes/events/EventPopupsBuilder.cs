@@ -7,8 +7,8 @@ public static class EventPopupsBuilder
 
     public static EventPopup Invitation()
     {
-        var card = Kit.Card("dialog", 48).Size(Kit.ContentWidth, 1000).With(
-            Kit.Label(TextStyles.Heading.In(Palette.Brand), "label.event.new").FillWidth(110).Top(30),
+        var card = Dialogs.Card().Tall(1000).With(
+            Dialogs.Heading("label.event.new"),
             Dialogs.Cross().Having(new EmptyButton()).Clickable().As(out var close),
             Kit.Picture(null).Size(560, 360).Top(112).As(out var picture),
             Kit.Label(TextStyles.Title).FillWidth(Kit.Margin).Tall(76).Top(504).As(out var title),
@@ -27,7 +27,7 @@ public static class EventPopupsBuilder
     public static EnvelopePopup Envelope()
     {
         // The title is placed from the middle, which is where the particles measure their blast from.
-        var card = Kit.Card("dialog", 48).Size(Kit.ContentWidth, 980).With(
+        var card = Dialogs.Card().Tall(980).With(
             Kit.Label(TextStyles.Title, "label.event.stamp.done").FillWidth(48).Tall(90).AtY(410).As(out var title),
             Kit.Tinted(Props.Glow, Palette.Gold.WithOpacity(0.55f)).Size(620).AtY(100),
             Kit.Picture(null).Size(520).AtY(90).Having(new MedalImage()).As(out var envelope).With(

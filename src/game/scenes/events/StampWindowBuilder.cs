@@ -24,9 +24,10 @@ public static class StampWindowBuilder
                         Paging.Bar(pages, stamps.Length),
                         Kit.Group("actions").FillWidth().Tall(220).With(
                             Kit.BigButton(Palette.Go, out _, "label.play").Clickable().As(out var play),
-                            Kit.BigButton(Palette.Brand, out _, "label.event.leave").Clickable().As(out var leave)))),
+                            Kit.BigButton(Palette.Brand, out _, "label.event.leave").Leaving(WindowId.EventStamp)
+                                .As(out var leave)))),
                 Kit.TopBar(out var title).With(
-                    Kit.RoundButton(Icons.Back).Left().Clickable().As(out var back),
+                    Kit.BackButton().Leaving(WindowId.EventStamp).As(out var back),
                     Kit.RoundButton(Icons.Medal).Right().Clickable().As(out var awards)),
                 Kit.Group("status").Size(Kit.ContentWidth, Kit.TapSize).Top(TimerTop).With(
                     Countdowns.Chip(out var endText).As(out var timer),
@@ -34,8 +35,8 @@ public static class StampWindowBuilder
 
         return window.Add(new EventStampWindow
         {
-            backButton = back.Add(new DefaultBackButton { windowId = WindowId.EventStamp }),
-            defaultBackButton = leave.Add(new DefaultBackButton { windowId = WindowId.EventStamp }),
+            backButton = back,
+            defaultBackButton = leave,
             awardsButton = awards.Add(new AwardsButton()),
             backgroundEvent = backdrop,
             howToPlayButton = help.Add(new HowToPlayButton { windowId = WindowId.HowToPlayEvent }),

@@ -7,9 +7,8 @@ public static class HomeBuilder
 
     // The home tab from the top down, measured from the top of the window.
     private const float BannerTop = 222;
-    private const float BannerHeight = 330;
     private const float DotsBand = 76;
-    private const float TilesTop = BannerTop + BannerHeight + DotsBand;
+    private const float TilesTop = BannerTop + BannerParts.Height + DotsBand;
 
     private const float PlayBottom = TabBarHeight + 84;
     private const float PlayHeight = 140;
@@ -20,7 +19,7 @@ public static class HomeBuilder
     {
         var homeTab = Kit.Page("home").With(
             Kit.Group("content").Fill().As(out var homeContent).With(
-                HomeCarousel.Build(BannerHeight, DotsBand).Top(BannerTop).As(out var slider),
+                HomeCarousel.Build(DotsBand).Top(BannerTop).As(out var slider),
                 Kit.Row(HomeTiles.Gap).Named("tiles").Tall(HomeTiles.Height).Top(TilesTop).With(
                     HomeTiles.Rank().As(out var badge),
                     LeaderboardTile.Build().As(out var leaderboard)),

@@ -8,7 +8,7 @@ public static class LevelsBuilder
     public static Node Build()
     {
         var top = Kit.Group("top").Size(Kit.ContentWidth, Kit.TopBarHeight + 24).With(
-            Kit.RoundButton(Icons.Back).Named("back").Left().Standard(() => UiLevels.instance.onBack()),
+            Kit.BackButton().Standard(() => UiLevels.instance.onBack()),
             Kit.Plate(Palette.Brand).Size(400, Kit.TapSize).As(out var pill).With(
                 Kit.Label(TextStyles.Button).Fill(8).FillWidth(24).As(out var title)));
         pill.Add(new ChapterDisplay { label = title });

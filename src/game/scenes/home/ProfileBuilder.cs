@@ -15,9 +15,8 @@ public static class ProfileBuilder
             Choice(UiProfile.Intermediate, Spots.Intermediate, Palette.Sky, "label.profile.intermediate", out var mid),
             Choice(UiProfile.Expert, Spots.Expert, Palette.Gold, "label.profile.expert", out var expert));
 
-        // No screen has been shown yet, so the pop-up brings its own backdrop where others dim what lies behind.
-        return Kit.Group("ui_profile").Fill().Having(new InputLayer())
-            .With(Kit.Backdrop(Backdrops.Home).Named("overlay"), dialog.Named("panel"))
+        // No screen has been shown yet, so there is nothing to dim.
+        return Dialogs.Covering("ui_profile", Backdrops.Home, dialog.Named("panel"))
             .Having(new UiProfile { details = [beginner, mid, expert] });
     }
 

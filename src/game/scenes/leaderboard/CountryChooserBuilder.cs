@@ -11,7 +11,7 @@ public static class CountryChooserBuilder
 
     public static Node Build()
     {
-        var card = Kit.Card("dialog", 48).Wide(Kit.ContentWidth).FillHeight(CardTop, CardBottom).Blocking().With(
+        var card = Dialogs.Card().FillHeight(CardTop, CardBottom).Blocking().With(
             Kit.Label(TextStyles.Title, "label.leaderboard.choose.country").FillWidth(104).Tall(HeaderHeight).Top(),
             Kit.Plate(Palette.Track, 0).FillWidth().Tall(2).Top(HeaderHeight - 2),
             Lists.Lines(Row, RowHeight, spacing: 10, margin: 16).FillWidth().FillHeight(HeaderHeight, 32)

@@ -20,17 +20,16 @@ public static class LeaderboardBuilder
             "label.leaderboard", () => Screen.onBack(), tab => Screen.onTab(tab), out var bar, out var tabs);
         bar.With(Kit.RoundButton(Icons.Medal).Named("medals").Right().Standard(() => Screen.onMedals()));
 
-        var places = Enumerable.Range(0, Columns.Length).Select(Place).ToArray();
+        var places = Series.Of(Columns.Length, Place);
         var content = Kit.Group("board").Wide(Kit.ContentWidth).With(
             Kit.Group("podium").FillWidth().Tall(PodiumHeight).Top().With(places.Select(place => place.Step)),
             Kit.Card("list", CardRadius).FillWidth().FillHeight(PodiumHeight - 1, 0).With(
                 Lists.Lines(BoardRows.Listed, BoardRows.Height, spacing: 4, margin: 4).FillWidth().FillHeight(16)
                     .As(out var list),
                 Waiting().As(out var waiting),
-                LeaderboardParts.Explanation(
-                    Spots.EmptyShelf, "label.leaderboard.empty.title", "label.leaderboard.empty").As(out var empty),
-                LeaderboardParts.Explanation(
-                    Spots.Offline, "label.leaderboard.offline.title", "label.leaderboard.offline")
+                Dialogs.Explanation(Spots.EmptyShelf, "label.leaderboard.empty.title", "label.leaderboard.empty")
+                    .As(out var empty),
+                Dialogs.Explanation(Spots.Offline, "label.leaderboard.offline.title", "label.leaderboard.offline")
                     .As(out var offline)));
 
         var player = BoardRows.Own(out var input, out var inputField);

@@ -12,14 +12,12 @@ public static class LeaderboardParts
     /// <summary>A title bar with a back button, over the three tabs.</summary>
     public static Node Header(string term, Action onBack, Action<int> onTab, out Node bar, out BoardTab[] tabs)
     {
-        bar = Kit.TopBar(out var title, term).Top(BarTop).With(
-            Kit.RoundButton(Icons.Back).Named("back").Left().Standard(onBack));
+        bar = Kit.TopBar(out var title, term).Top(BarTop).With(Kit.BackButton().Standard(onBack));
         title.Style = title.Style.OnColor();
 
-        var track = Kit.Plate(Palette.Card.WithOpacity(0.14f)).Named("tabs").Size(Kit.ContentWidth, Kit.TapSize)
-            .Top(TabsTop).Having(new StackLayout(Axis.Horizontal) { SharesLength = true });
-        tabs = [.. TabTerms.Select((tabTerm, index) => Tab(track.Node, tabTerm, () => onTab(index)))];
-        return Kit.Group("top").Size(Kit.ContentWidth, TabsTop + Kit.TapSize).With(bar, track);
+        var track = Tabs.Track(Palette.Card.WithOpacity(0.14f), Kit.ContentWidth).Top(TabsTop);
+        tabs = [.. TabTerms.Select((tabTerm, index) => Tab(track, tabTerm, () => onTab(index)))];
+        return Kit.Group("top").Size(Kit.ContentWidth, TabsTop + Tabs.Height).With(bar, track);
     }
 
     /// <summary>A flag, and in the place of a missing one an icon if that is given.</summary>
@@ -45,16 +43,10 @@ public static class LeaderboardParts
                 .AtY((MedalArt.Height / 2 - MedalArt.FaceCentre.Y) * scale).As(out var rank)),
         rank);
 
-    /// <summary>Says why there is nothing to list.</summary>
-    public static StackLayout Explanation(Picture picture, string titleTerm, string textTerm) =>
-        Kit.Column(12).FillWidth().With(Kit.Picture(picture), Kit.DialogTitle(titleTerm), Kit.DialogText(textTerm));
-
     private static BoardTab Tab(Node track, string term, Action onTap)
     {
-        track.With(Kit.Group("tab").FillHeight().With(
-            Kit.Plate(Palette.Card).Fill(8).As(out var marker),
-            Kit.Label(TextStyles.Strong.OnColor() with { Wraps = false }, term).FillHeight().FillWidth(22)
-                .Add(new Themed()).As(out var title)).Standard(onTap));
-        return new BoardTab(title, marker.Node);
+        var title = Kit.Label(TextStyles.Strong.OnColor() with { Wraps = false }, term);
+        track.With(Tabs.Tab(Palette.Card, title, out var marker).Standard(onTap));
+        return new BoardTab(title.Add(new Themed()), marker.Node);
     }
 }

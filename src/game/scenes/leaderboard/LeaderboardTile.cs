@@ -6,8 +6,6 @@ public static class LeaderboardTile
     // The clip waits for the home screen's entrance, then rattles the padlock until it bursts.
     private const float RattleAt = 1;
     private const float RattleSeconds = 0.6f;
-    private const float RattleDegrees = 16;
-    private const float Rattles = 3;
     private const float BurstAt = RattleAt + RattleSeconds;
     private const float PopSeconds = 0.4f;
 
@@ -48,7 +46,7 @@ public static class LeaderboardTile
         void Pose(float time)
         {
             var rattle = Clip.Share(time, RattleAt, RattleSeconds);
-            padlock.Turned(RattleDegrees * MathF.Sin(rattle * Rattles * MathF.Tau)).Scaled(1 + 0.35f * rattle);
+            padlock.Rattled(rattle).Scaled(1 + 0.35f * rattle);
             var pop = Ease.OutBack(Clip.Share(time, BurstAt, PopSeconds));
             podium.Scaled(pop);
             news.Scaled(pop);

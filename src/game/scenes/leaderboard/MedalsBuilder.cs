@@ -16,7 +16,7 @@ public static class MedalsBuilder
             "label.medals", () => Screen.onBack(), tab => Screen.onTab(tab), out _, out var tabs);
         var content = Kit.Page("medals").With(
             Lists.Grid(Weeks.Build, Weeks.Columns, Weeks.Size, Gap).FillWidth().FillHeight(12, 0).As(out var grid),
-            Kit.Dialog(LeaderboardParts.Explanation(Spots.EmptyShelf, "label.medals.empty.title", "label.medals.empty"))
+            Kit.Dialog(Dialogs.Explanation(Spots.EmptyShelf, "label.medals.empty.title", "label.medals.empty"))
                 .AtY(100).As(out var empty));
 
         // The header scrolls with the medals, in the margin above them.

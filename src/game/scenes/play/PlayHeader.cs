@@ -10,7 +10,7 @@ internal sealed class PlayHeader
     {
         var title = TextStyles.Title with { Size = 40, MinSize = 22, LineSpacing = 0.85f };
         Bar = Kit.Group("bar").Size(Kit.ContentWidth, Kit.TopBarHeight).With(
-            Back = Kit.RoundButton(Icons.Back).Left().Clickable(),
+            Back = Kit.BackButton().Clickable(),
             LevelTitle = Pill(Beside + Gap, Beside + Gap).With(
                 Rank = Kit.Picture(null).Size(64).Left(20),
                 LevelText = Kit.Label(title with { Wraps = false }).FillHeight().FillWidth(90, 80),

@@ -30,8 +30,7 @@ public static class RankRewardBuilder
             Kit.TextButton(Palette.Go, out var labelAd, icon: Icons.Video).Named("claim_ad").AtY(-506)
                 .Standard(() => Popup.onClaimAd()).As(out var claimAd));
 
-        return Kit.Group("ui_ranking_reward").Fill().Having(new InputLayer())
-            .With(Kit.Backdrop(Backdrops.Reward).Named("overlay"), content)
+        return Dialogs.Covering("ui_ranking_reward", Backdrops.Reward, content)
             .Having(new UiRankingReward
             {
                 awesome = awesome.Node,

@@ -11,7 +11,7 @@ public static class RanksBuilder
     public static Node Build()
     {
         var top = Kit.TopBar(out _, "label.ranks").Tall(Kit.TopBarHeight + 24).With(
-            Kit.RoundButton(Icons.Back).Named("back").Left().Standard(() => UiRanking.instance.onBack()));
+            Kit.BackButton().Standard(() => UiRanking.instance.onBack()));
 
         var scroller = Lists.Lines(Row, RowHeight, RowGap).Named("content").Wide(Kit.PageWidth);
 

@@ -29,7 +29,7 @@ public static class RatingBuilder
     /// <summary>The stars light up as far as the one under the pointer.</summary>
     private static StarReview[] Stars()
     {
-        var faces = Enumerable.Range(0, StarCount).Select(_ => Kit.Picture(Props.StarEmpty).Size(StarSize)).ToArray();
+        var faces = Series.Of(StarCount, _ => Kit.Picture(Props.StarEmpty).Size(StarSize));
         var buttons = faces.Select(face => face.Named("star").Clickable()).ToArray();
         foreach (var button in buttons)
             button.StateChanged += _ => Light();

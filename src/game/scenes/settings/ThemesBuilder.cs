@@ -9,7 +9,6 @@ public static class ThemesBuilder
     private const float TileSize = (Width - (Columns - 1) * Gap) / Columns;
     private const float TileRadius = 31;
     private const float TabsTop = ThemePreview.Height + 20;
-    private const float TabsHeight = 92;
     private const float MarkerSize = 56;
 
     private static readonly TextStyle TabStyle = TextStyles.Count with { Size = 26, Wraps = true };
@@ -19,10 +18,8 @@ public static class ThemesBuilder
         var preview = new ThemePreview();
         var page = SettingsParts.Page("themes").With(
             preview.Top(),
-            Kit.Plate(Palette.Track.Darker(0.03f)).Size(Width, TabsHeight).Top(TabsTop).With(
-                Kit.Group("tabs").Fill(6).Having(new StackLayout(Axis.Horizontal) { SharesLength = true })
-                    .As(out var tabs)),
-            Kit.Group("tiles").FillWidth().FillHeight(TabsTop + TabsHeight + 4, Gap).As(out var contents));
+            Tabs.Track(Palette.Track.Darker(0.03f), Width).Top(TabsTop).As(out var tabs),
+            Kit.Group("tiles").FillWidth().FillHeight(TabsTop + Tabs.Height + 4, Gap).As(out var contents));
 
         return page.Add(new ThemesController
         {
@@ -53,8 +50,7 @@ public static class ThemesBuilder
     }
 
     private static SwitchButton Tab() =>
-        Kit.Plate(Palette.Brand).Named("tab").FillHeight().As(out var plate)
-            .With(Kit.Label(TabStyle).FillHeight().FillWidth(12).As(out var text))
+        Tabs.Tab(Palette.Brand, Kit.Label(TabStyle).As(out var text), out var plate)
             .Clickable()
             .Add(new SwitchButton
             {
@@ -113,8 +109,7 @@ public static class ThemesBuilder
         void Pose(float time)
         {
             var share = time / seconds;
-            padlock.Rotation = 16 * MathF.Sin(3 * MathF.Tau * share) * (1 - share);
-            padlock.Scale = new Vector2(1 + 0.6f * Ease.InQuad(share));
+            padlock.Rattled(share).Scaled(1 + 0.6f * Ease.InQuad(share));
             cover.Opacity = (1 - share) / (1 - burstsAt);
         }
     }

@@ -10,11 +10,12 @@ public static class HomeCarousel
     private const float Headroom = 24;
 
     /// <summary>Its node reaches from the top of the banners to the bottom of the dots' band.</summary>
-    public static BannerController Build(float bannerHeight, float dotsBand)
+    public static BannerController Build(float dotsBand)
     {
-        var holders = Series.Of(Places, _ => Kit.Group("holder").Size(Kit.ContentWidth, bannerHeight).Top(Headroom));
+        const float height = BannerParts.Height;
+        var holders = Series.Of(Places, _ => Kit.Group("holder").Size(Kit.ContentWidth, height).Top(Headroom));
         holders[0].With(DailyBannerBuilder.Build().As(out var daily));
-        var slider = Kit.Group("slider").Size(Kit.PageWidth, bannerHeight + dotsBand).With(
+        var slider = Kit.Group("slider").Size(Kit.PageWidth, height + dotsBand).With(
             Kit.Group("view").FillWidth().FillHeight(-Headroom, 0).Having(new Mask()).With(holders).As(out var view),
             Paging.Dots(Places).Tall(dotsBand).Bottom().As(out var dots));
 
