@@ -32,6 +32,7 @@ public sealed partial class TextBlock
 
         Overflows = text.Length > 0
             && (shown.Any(line => line.Ellipsis is not null) || fitter.IsTooTall(shown.Length, FontSize));
+        SplitsWord = spans.Exists(span => span.SplitsWord);
         Size = new Vector2(shown.Max(line => line.Span.Width) * FontSize, fitter.Height(shown.Length, FontSize));
 
         // Running text hangs from the side it starts on; a single line stays beside whatever it labels.
@@ -55,6 +56,9 @@ public sealed partial class TextBlock
 
     /// <summary>Whether the text did not fit even at its smallest size.</summary>
     public bool Overflows { get; }
+
+    /// <summary>Whether a word is longer than a line even at the smallest size, and goes on in the next.</summary>
+    public bool SplitsWord { get; }
 
     public bool HasMissingGlyphs => _paragraphs.Any(paragraph => paragraph.HasMissingGlyphs);
 

@@ -33,7 +33,7 @@ public sealed class UiAdUnavailable : UiBase, IGestureNavigation
     protected override void onShow()
     {
         var isOnline = App.Device.IsOnline;
-        m_msg.Text = Strings.getString(isOnline ? "label.no.ad.available" : "label.network.error");
+        m_msg.Term = isOnline ? "label.no.ad.available" : "label.network.error";
         m_ad_icon.IsActive = isOnline;
         m_network_icon.IsActive = !isOnline;
     }
