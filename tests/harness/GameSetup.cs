@@ -24,7 +24,7 @@ public sealed class GameSetup : IDisposable
         Scrambling = new ScramblingConstants(0, 15, 2, 5, 7, 3, 5),
     };
 
-    /// <summary>Puts other outside services in the place of the local ones: <c>local => local with { … }</c>.</summary>
+    /// <summary>Replaces some of the local outside services: <c>local => local with { … }</c>.</summary>
     public Func<OutsideServices, OutsideServices>? Services { get; set; }
 
     public SKSizeI Window { get; set; } = new(540, 1170);

@@ -70,7 +70,7 @@ internal sealed partial class Proofreader(HeadlessGame game)
         !label.Plain && label.LanguageCode == Localization.Code
         && LatinWord().IsMatch(NamesAndTags().Replace(label.Text, ""));
 
-    /// <summary>A label that grows with its text never overflows, but can outgrow the button or card behind it.</summary>
+    /// <summary>A label that grows with its text never overflows, but can outgrow the plate behind it.</summary>
     private static bool IsOnItsPlate(Label label)
     {
         if (label.Node.FindAbove<Image>() is not { } plate

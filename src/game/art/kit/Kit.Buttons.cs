@@ -62,7 +62,7 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Gives an element a control. One without a look of its own swells and shrinks under the pointer.</summary>
+    /// <summary>Gives an element a control, and a soft look if it has no look of its own.</summary>
     public static T Clickable<T>(this IElement element, T control) where T : Button
     {
         var look = element.Node.Get<ButtonLook>() ?? element.Node.Add(new SoftLook(element.Node));

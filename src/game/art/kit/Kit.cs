@@ -67,7 +67,7 @@ public static partial class Kit
     public static Image Plate(SKColor color, float radius = Surfaces.Round) =>
         Tinted(Surfaces.Plate(radius), color).Named("plate");
 
-    /// <summary>Shows a term, or what it is told later. It starts one line tall and as wide as a page's content.</summary>
+    /// <summary>Shows a term, or what it is told later. It starts as one line across the page.</summary>
     public static Label Label(TextStyle style, string? term = null) =>
         Group("text").Size(ContentWidth, MathF.Ceiling(style.Size * 1.5f)).Add(new Label(style) { Term = term });
 
