@@ -81,7 +81,7 @@ internal sealed class KillCommand(string executable, int kills)
     /// <summary>Most of the saving is done at the start and around a win, so most kills are aimed there.</summary>
     private void PlayUntilDue(Sitting sitting, Rehearsal level, int round)
     {
-        var dice = new Random(round);
+        var dice = Chances.DiceFor(round);
         var (aim, share) = (dice.Next(10), dice.NextDouble());
         if (aim == 0)
             sitting.Deadline = share * StartingSeconds;

@@ -56,7 +56,7 @@ internal static class Circumstances
     public static void Arrange(GameSetup setup, Diary diary, int runSeed)
     {
         // The same player in every run, and a little of it different each time.
-        var (player, run) = (new Random(~diary.Seed), new Random(~runSeed));
+        var (player, run) = (Chances.DiceFor(~diary.Seed), Chances.DiceFor(~runSeed));
         ChooseMachine(setup, player);
         var values = Switches.Where(_ => player.OneIn(3) ^ run.OneIn(20))
             .Select(pair => (pair.Key, run.Pick(pair.Value)));

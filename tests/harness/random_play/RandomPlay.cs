@@ -16,7 +16,7 @@ public static class RandomPlay
     public static Diary Live(int seed, long frames = LifeFrames)
     {
         using var folder = new TemporaryFolder();
-        var (diary, dice) = (new Diary(seed), new Random(seed));
+        var (diary, dice) = (new Diary(seed), Chances.DiceFor(seed));
         while (diary.Frames < frames && diary.Fault == null)
         {
             var runSeed = dice.Next();
