@@ -15,12 +15,16 @@ public class HeadlessStage : IDisposable
 
     public ManualTime Time => _time;
 
+    /// <summary>Is handed each step to run, by a host that times the steps or shows them in a window.</summary>
+    public Action<Action> Host { get; set; } = step => step();
+
     public void Step(int frames = 1, float seconds = Stage.StepSeconds)
     {
+        Action step = () => Stage.Step(seconds);
         for (var i = 0; i < frames; i++)
         {
             _time.Advance(TimeSpan.FromSeconds(seconds));
-            Stage.Step(seconds);
+            Host(step);
         }
     }
 

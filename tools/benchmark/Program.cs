@@ -4,6 +4,10 @@ Section[] sections =
 [
     HintsSection.Section,
     ServerBenchmark.Section,
+    LaunchSection.Section,
+    FramesSection.Section,
+    RestSection.Section,
+    MemorySection.Section,
 ];
 
 if (args.FirstOrDefault(name => sections.All(section => section.Name != name)) is { } unknown)

@@ -18,12 +18,13 @@ internal sealed class WindowPainter(NativeWindow window, Viewport viewport) : ID
     /// <summary>The system has lost what the window showed, and needs all of it again.</summary>
     public void Expose() => _wasExposed = true;
 
-    public void Paint()
+    /// <summary>Shows what changed, and tells whether anything had.</summary>
+    public bool Paint()
     {
         if (!_hasSurface)
             _isBlank = _hasSurface = window.Screen.Resize();
         if (!_hasSurface)
-            return;
+            return false;
 
         var damage = _renderer.FindChanges();
         if (_isBlank)
@@ -36,6 +37,7 @@ internal sealed class WindowPainter(NativeWindow window, Viewport viewport) : ID
         else if (damage.Count > 0)
             window.Screen.Present(damage);
         _isBlank = _wasExposed = false;
+        return damage.Count > 0;
     }
 
     public void Dispose() => _renderer.Dispose();

@@ -4,19 +4,17 @@ using System.Runtime.InteropServices;
 
 namespace Tovrin.Harness;
 
-/// <summary>An X server of the test's own, with no screen, that can be clicked in and looked at.</summary>
+/// <summary>An X server of our own, with no screen, that can be clicked in and looked at.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 800;
-    public const int Height = 1000;
-
     private const string Xlib = "libX11.so.6";
 
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 800, int height = 1000)
     {
+        (Width, Height) = (width, height);
         string[] arguments =
         [
             "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-noreset", "-nocursor",
@@ -31,14 +29,36 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>How to start one of our programs on a display or on none: in English, playing to no speaker.</summary>
+    public static ProcessStartInfo Launch(VirtualDisplay? display, string executable, IEnumerable<string> arguments) =>
+        new(executable, arguments)
+        {
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["LANGUAGE"] = null,
+                ["LC_ALL"] = "en_US.UTF-8",
+                ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
+            },
+        };
+
+    /// <summary>Starts an xdotool command, and leaves it running.</summary>
+    public Process Begin(string command) => Process.Start(new ProcessStartInfo("xdotool", command)
+    {
+        RedirectStandardOutput = true,
+        Environment = { ["DISPLAY"] = Name },
+    })!;
+
     /// <summary>Runs an xdotool command and returns what it printed.</summary>
     public string Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = Name },
-        })!;
+        using var tool = Begin(command);
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
@@ -67,7 +87,7 @@ public sealed class VirtualDisplay : IDisposable
         var delete = XInternAtom(display, "WM_DELETE_WINDOW", 0);
         long[] message = [ClientMessage, 0, 0, 0, window, protocols, Format, delete, .. new long[16]];
         if (XSendEvent(display, window, 0, 0, message) == 0)
-            throw new IOException("The message could not be sent.");
+            throw new IOException("The request to close could not be sent.");
         XCloseDisplay(display);
     }
 

@@ -1,0 +1,21 @@
+// Plays the game by script in its real window, and prints what it measures: a name, a tab and a number on each line.
+// The benchmark starts it. Each flight is a process of its own, so that it meets the game as cold as a player does.
+using Tovrin.Pilot;
+
+Func<IEnumerable<(string Name, double Value)>>? flight = args switch
+{
+    ["frames"] => FrameCosts.Measure,
+    ["tour"] => FirstVisits.Measure,
+    ["levels", var count] => () => LongPlay.Measure(int.Parse(count)),
+    _ => null,
+};
+
+if (flight == null)
+{
+    Console.Error.WriteLine("Usage: Tovrin.Pilot frames | tour | levels COUNT");
+    return 2;
+}
+
+foreach (var (name, value) in flight())
+    Console.WriteLine(FormattableString.Invariant($"{name}\t{value:0.###}"));
+return 0;
