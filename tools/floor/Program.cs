@@ -16,6 +16,7 @@ if (args is not ["--data-dir", var folder])
 
 unsafe
 {
+    SKGraphics.Init();
     SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     var window = SDL_CreateWindow("Floor", Width, Height, 0);

@@ -9,6 +9,9 @@ public sealed class Renderer : IDisposable
     private SKRectI _window;
     private long _revision = -1;
 
+    // Until it is asked, Skia leaves the processor's wider instructions unused, and draws at half the speed.
+    static Renderer() => SKGraphics.Init();
+
     /// <summary>
     /// Finds what changed since the last draw, and returns the rectangles that hold it:
     /// none when the frame need not be drawn.
