@@ -91,7 +91,7 @@ internal sealed class Cockpit : IDisposable
         if (paints)
             SDL_PumpEvents();
         step();
-        var wasDrawn = paints && _painter.Paint();
+        var wasDrawn = paints && _painter.Paint() > 0;
         var elapsed = Stopwatch.GetElapsedTime(started);
         FrameEnded?.Invoke(new FrameCost(Environment.CpuUsage.TotalTime - used, elapsed, wasDrawn));
     }

@@ -13,6 +13,7 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
 
     private readonly WindowInput _input = new(window, stage.Input);
     private readonly WindowPainter _painter = new(window, stage.Viewport);
+    private readonly Doze _doze = new();
     private StepTimer _timer = new(Now);
     private bool _wasClosed;
 
@@ -31,7 +32,7 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
         {
             while (!IsOver)
             {
-                SDL_DelayNS((ulong)Math.Max(0, _timer.Next - Now));
+                WaitForFrame();
                 ReadEvents();
                 if (window.IsMinimised)
                     Sleep(audio);
@@ -63,12 +64,23 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
         _timer = new StepTimer(Now);
     }
 
+    private void WaitForFrame()
+    {
+        // A doze ends with the first event, so the player never waits for it.
+        var dozing = (_doze.StepsAtOnce - 1) * StepTimer.Interval;
+        if (dozing > 0)
+            SDL_WaitEventTimeout(null, (int)(Math.Max(0, _timer.Next + dozing - Now) / SDL_NS_PER_MS) + 1);
+        if (_timer.Next - Now is > 0 and var early)
+            SDL_DelayNS((ulong)early);
+    }
+
     private void Advance()
     {
-        for (var steps = _timer.TakeDue(Now); steps > 0 && !stage.QuitRequested; steps--)
+        var steps = _timer.TakeDue(Now);
+        for (var step = 0; step < steps && !stage.QuitRequested; step++)
             stage.Step();
         _input.Follow();
-        _painter.Paint();
+        _doze.Note(steps, _painter.Paint());
     }
 
     private void Sleep(AudioDevice audio)
@@ -91,6 +103,7 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            _doze.Wake();
             switch (e.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

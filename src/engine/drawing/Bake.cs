@@ -6,6 +6,8 @@ internal readonly record struct Look(SKSize Size, Vector2 Scale, SKColor Tint, b
     /// <summary>Rounded up, so that pictures that touch leave no gap.</summary>
     public SKSizeI Pixels => new(Whole(Size.Width * Scale.X), Whole(Size.Height * Scale.Y));
 
+    public bool IsColouredAs(Look other) => Tint == other.Tint && IsGreyed == other.IsGreyed;
+
     public SKColorFilter? CreateFilter()
     {
         if (Tint == SKColors.White)
@@ -18,18 +20,33 @@ internal readonly record struct Look(SKSize Size, Vector2 Scale, SKColor Tint, b
 }
 
 /// <summary>A picture's pixels, with a margin for its bleed.</summary>
-internal sealed record Bake(SKImage Pixels, SKSizeI Inner, int Margin, Look Look)
+internal sealed record Bake(SKImage Pixels, SKSizeI Inner, int Margin, Look Look) : IDisposable
 {
+    /// <summary>Pixels that are all opaque; not the only such ones.</summary>
+    public required SKRectI Opaque { get; init; }
+
+    public bool IsDisposed { get; private set; }
+
     public long LastUsed { get; set; }
 
     public long Bytes => 4L * Pixels.Width * Pixels.Height;
+
+    /// <summary>Whether it shows the picture in this look, at whatever sharpness.</summary>
+    public bool Shows(Picture picture, Look look) =>
+        Look.IsColouredAs(look) && (!picture.Stretches || Look.Size == look.Size);
+
+    /// <summary>Whether it shows the picture in this look, to the very pixel.</summary>
+    public bool Fits(Picture picture, Look look) => Inner == look.Pixels && Shows(picture, look);
 
     /// <summary>Copies it to the whole pixel nearest to a corner, which is sharpest and by far cheapest.</summary>
     public void Copy(SKCanvas canvas, Vector2 corner, SKPaint paint)
     {
         canvas.ResetMatrix();
-        canvas.DrawImage(Pixels, MathF.Round(corner.X) - Margin, MathF.Round(corner.Y) - Margin, default, paint);
+        canvas.DrawImage(Pixels, Snap(corner), default(SKSamplingOptions), paint);
     }
+
+    /// <summary>Where <see cref="Copy"/> puts the opaque pixels.</summary>
+    public SKRectI OpaqueAt(Vector2 corner) => SKRectI.Create(Snap(corner) + Opaque.Location, Opaque.Size);
 
     /// <summary>Draws it into a frame under the canvas's current transformation.</summary>
     public void Draw(SKCanvas canvas, SKRect frame, SKPaint paint)
@@ -37,4 +54,13 @@ internal sealed record Bake(SKImage Pixels, SKSizeI Inner, int Margin, Look Look
         var outer = SKRect.Inflate(frame, Margin * frame.Width / Inner.Width, Margin * frame.Height / Inner.Height);
         canvas.DrawImage(Pixels, outer, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Pixels.Dispose();
+    }
+
+    private SKPointI Snap(Vector2 corner) =>
+        new((int)MathF.Round(corner.X) - Margin, (int)MathF.Round(corner.Y) - Margin);
 }

@@ -1,7 +1,12 @@
 namespace Tovrin.Engine;
 
 /// <summary>What masks leave open of the window: a rectangle, and the innermost mask that is rounded.</summary>
-internal readonly record struct Opening(SKRectI Rect, SKRect Rounded = default, float Radius = 0);
+internal readonly record struct Opening(SKRectI Rect, SKRect Rounded = default, float Radius = 0)
+{
+    /// <summary>Whether the rounding cuts into an area. It is slow, so it is left out elsewhere.</summary>
+    public bool CornersReach(SKRectI area) => Radius > 0
+        && !SKRect.Inflate(Rounded, -Radius, 0).Contains(area) && !SKRect.Inflate(Rounded, 0, -Radius).Contains(area);
+}
 
 /// <summary>One graphic as it appears in a frame. Two equal items paint the same pixels.</summary>
 internal readonly record struct DisplayItem(
@@ -13,21 +18,25 @@ internal static class DisplayList
     /// <summary>Pixels around a graphic that antialiasing and snapping may touch.</summary>
     private const int Fringe = 3;
 
-    public static void Collect(List<DisplayItem> items)
+    public static void Collect(List<DisplayItem> items, bool isDraft)
     {
         Layout.Settle();
         var view = Viewport.Main;
         var window = new Opening(SKRectI.Create(view.Width, view.Height));
         foreach (var root in Director.Roots)
-            Collect(items, root, new PaintContext(view.WorldToWindow, 1, false), window);
+            Collect(items, root, new PaintContext(view.WorldToWindow, 1, false) { IsDraft = isDraft }, window);
     }
 
     private static void Collect(List<DisplayItem> items, Node node, in PaintContext above, Opening opening)
     {
         if (!node.IsLive || node.Opacity == 0 || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
-        var context = new PaintContext(
-            node.LocalMatrix * above.ToPixels, above.Opacity * node.Opacity, above.IsGreyed || node.IsGreyed);
+        var context = above with
+        {
+            ToPixels = node.LocalMatrix * above.ToPixels,
+            Opacity = above.Opacity * node.Opacity,
+            IsGreyed = above.IsGreyed || node.IsGreyed,
+        };
 
         Mask? mask = null;
         for (var i = 0; i < node.Components.Count; i++)

@@ -9,8 +9,17 @@ public sealed class Image(Picture? picture = null) : Graphic
     private static readonly SKPaint Brush = new();
 
     private Look? _lastLook;
+    private Bake? _exact;
 
-    public Picture? Picture { get; set => Change(ref field, value); } = picture;
+    public Picture? Picture
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+                _exact = null;
+        }
+    } = picture;
 
     public PictureFit Fit { get; set => Change(ref field, value); }
 
@@ -29,6 +38,17 @@ public sealed class Image(Picture? picture = null) : Graphic
     /// <summary>Gives the node the size that the picture was drawn for.</summary>
     public void UseNativeSize() => Node.Size = Picture?.Size ?? Node.Size;
 
+    internal override SKRectI OpaqueArea(in PaintContext context)
+    {
+        if (Picture == null || context.IsDraft || !context.IsUpright || context.Apply(Color).Alpha < byte.MaxValue)
+            return SKRectI.Empty;
+        var frame = Frame(Picture);
+        var look = LookIn(frame, context);
+        return _lastLook == look && _exact is { IsDisposed: false } && _exact.Fits(Picture, look)
+            ? _exact.OpaqueAt(CornerOf(frame, context))
+            : SKRectI.Empty;
+    }
+
     protected internal override void Paint(SKCanvas canvas, in PaintContext context)
     {
         Brush.ColorFilter = null;
@@ -40,22 +60,25 @@ public sealed class Image(Picture? picture = null) : Graphic
         }
 
         var frame = Frame(Picture);
-        var m = context.ToPixels;
-        var scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
-        var look = new Look(frame.Size, scale, Color.WithAlpha(255), context.IsGreyed);
+        var look = LookIn(frame, context);
         var last = _lastLook;
         _lastLook = look;
+        if (context.IsDraft && _exact is { IsDisposed: false } && _exact.Look.IsColouredAs(look))
+        {
+            PictureCache.Use(_exact).Draw(canvas, frame, Brush);
+            return;
+        }
 
         // A look that holds is baked to the very pixel. One that is still changing borrows another bake,
         // and asks for one more frame in case this was the last of the change.
-        var isUnscaled = Vector2.Distance(scale, new Vector2(Viewport.Main.PixelsPerUnit)) < 0.002f;
+        var isUnscaled = Vector2.Distance(look.Scale, new Vector2(Viewport.Main.PixelsPerUnit)) < 0.002f;
         if (last == look || (last == null && isUnscaled))
         {
-            var bake = PictureCache.Exact(Picture, look);
-            if (m is { M12: 0, M21: 0, M11: > 0, M22: > 0 })
-                bake.Copy(canvas, Vector2.Transform(new Vector2(frame.Left, frame.Top), m), Brush);
+            _exact = PictureCache.Exact(Picture, look);
+            if (context.IsUpright)
+                _exact.Copy(canvas, CornerOf(frame, context), Brush);
             else
-                bake.Draw(canvas, frame, Brush);
+                _exact.Draw(canvas, frame, Brush);
             return;
         }
 
@@ -68,6 +91,16 @@ public sealed class Image(Picture? picture = null) : Graphic
     }
 
     protected override void OnDisabled() => _lastLook = null;
+
+    private static Vector2 CornerOf(SKRect frame, in PaintContext context) =>
+        Vector2.Transform(new Vector2(frame.Left, frame.Top), context.ToPixels);
+
+    private Look LookIn(SKRect frame, in PaintContext context)
+    {
+        var m = context.ToPixels;
+        var scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        return new Look(frame.Size, scale, Color.WithAlpha(255), context.IsGreyed);
+    }
 
     private void DrawVectors(SKCanvas canvas, SKRect frame, Picture picture)
     {

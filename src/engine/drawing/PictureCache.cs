@@ -15,10 +15,9 @@ internal static class PictureCache
 
     public static Bake Exact(Picture picture, Look look)
     {
-        var pixels = look.Pixels;
         foreach (var bake in BakesOf(picture))
         {
-            if (bake.Inner == pixels && Matches(picture, bake.Look, look))
+            if (bake.Fits(picture, look))
                 return Use(bake);
         }
 
@@ -33,7 +32,7 @@ internal static class PictureCache
         Bake? best = null;
         foreach (var bake in BakesOf(picture))
         {
-            if (bake.Inner.Width >= leastWidth && Matches(picture, bake.Look, plain) && !(best?.Bytes < bake.Bytes))
+            if (bake.Inner.Width >= leastWidth && bake.Shows(picture, plain) && !(best?.Bytes < bake.Bytes))
                 best = bake;
         }
 
@@ -41,6 +40,13 @@ internal static class PictureCache
         while (scale * MostEnlargement < Math.Max(look.Scale.X, look.Scale.Y))
             scale *= 1.5f;
         return best == null ? Exact(picture, plain with { Scale = new Vector2(scale) }) : Use(best);
+    }
+
+    /// <summary>Keeps a bake from being dropped soon.</summary>
+    public static Bake Use(Bake bake)
+    {
+        bake.LastUsed = _frame;
+        return bake;
     }
 
     /// <summary>Called between frames, when no bake is in use.</summary>
@@ -56,7 +62,7 @@ internal static class PictureCache
             {
                 list.Remove(bake);
                 _bytes -= bake.Bytes;
-                bake.Pixels.Dispose();
+                bake.Dispose();
             }
 
             foreach (var (picture, _) in Bakes.Where(pair => pair.Value.Count == 0))
@@ -69,40 +75,17 @@ internal static class PictureCache
     public static void Clear()
     {
         foreach (var bake in Bakes.Values.SelectMany(list => list))
-            bake.Pixels.Dispose();
+            bake.Dispose();
         Bakes.Clear();
         _bytes = 0;
     }
 
-    private static bool Matches(Picture picture, Look baked, Look wanted) =>
-        baked.Tint == wanted.Tint && baked.IsGreyed == wanted.IsGreyed
-        && (!picture.Stretches || baked.Size == wanted.Size);
-
     private static List<Bake> BakesOf(Picture picture) =>
         Bakes.TryGetValue(picture, out var bakes) ? bakes : Bakes[picture] = [];
 
-    private static Bake Use(Bake bake)
-    {
-        bake.LastUsed = _frame;
-        return bake;
-    }
-
     private static Bake Create(Picture picture, Look look)
     {
-        var inner = look.Pixels;
-        var margin = (int)MathF.Ceiling(picture.BleedAt(look.Size) * Math.Max(look.Scale.X, look.Scale.Y));
-        using var surface = SKSurface.Create(new SKImageInfo(inner.Width + 2 * margin, inner.Height + 2 * margin));
-        var canvas = surface.Canvas;
-        canvas.Clear();
-        using var colouring = new SKPaint { ColorFilter = look.CreateFilter() };
-        if (colouring.ColorFilter != null)
-            canvas.SaveLayer(colouring);
-        canvas.Translate(margin, margin);
-        canvas.Scale(inner.Width / look.Size.Width, inner.Height / look.Size.Height);
-        picture.Paint(canvas, SKRect.Create(look.Size));
-        canvas.RestoreToCount(1);
-
-        var bake = new Bake(surface.Snapshot(), inner, margin, look);
+        var bake = Baker.Create(picture, look);
         BakesOf(picture).Add(bake);
         _bytes += bake.Bytes;
         return bake;

@@ -1,16 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Tovrin.Engine;
 
 /// <summary>Draws the stage onto a canvas the size of the viewport, painting only what has changed.</summary>
 public sealed class Renderer : IDisposable
 {
-    private readonly List<DisplayItem> _items = [];
-    private readonly Dictionary<Graphic, DisplayItem> _shown = [];
+    private const int BehindEverything = -1;
+
+    private readonly Dictionary<Graphic, int> _unmatched = [];
     private readonly Damage _damage = new();
+    private List<DisplayItem> _items = [];
+    private List<DisplayItem> _shown = [];
+    private Occlusion _covers = new();
+    private Occlusion _shownCovers = new();
     private SKRectI _window;
     private long _revision = -1;
 
     // Until it is asked, Skia leaves the processor's wider instructions unused, and draws at half the speed.
     static Renderer() => SKGraphics.Init();
+
+    /// <summary>
+    /// Set while the window is being dragged to a new size. Pictures are then stretched from the pixels they have,
+    /// and are baked anew only once it is cleared.
+    /// </summary>
+    public bool IsResizing
+    {
+        get;
+        set
+        {
+            if (field && !value)
+                _window = SKRectI.Empty;
+            field = value;
+        }
+    }
 
     /// <summary>
     /// Finds what changed since the last draw, and returns the rectangles that hold it:
@@ -22,7 +44,8 @@ public sealed class Renderer : IDisposable
         var window = SKRectI.Create(Viewport.Main.Width, Viewport.Main.Height);
         if (_window != window)
         {
-            PictureCache.Clear();
+            if (!IsResizing)
+                PictureCache.Clear();
             _damage.Add(_window = window);
         }
         else if (_revision == Stage.Revision)
@@ -30,10 +53,12 @@ public sealed class Renderer : IDisposable
             return _damage.Rects;
         }
 
+        (_shown, _items, _shownCovers, _covers) = (_items, _shown, _covers, _shownCovers);
         _items.Clear();
-        DisplayList.Collect(_items);
+        DisplayList.Collect(_items, IsResizing);
         _revision = Stage.Revision;
-        CompareWithShown();
+        _covers.Survey(CollectionsMarshal.AsSpan(_items), _window);
+        Compare(CollectionsMarshal.AsSpan(_shown), CollectionsMarshal.AsSpan(_items));
         return _damage.Rects;
     }
 
@@ -49,7 +74,7 @@ public sealed class Renderer : IDisposable
     {
         var saved = canvas.Save();
         canvas.ClipRect(item.Opening.Rect);
-        if (item.Opening.Radius > 0)
+        if (item.Opening.CornersReach(item.Bounds))
         {
             using var rounded = new SKRoundRect(item.Opening.Rounded, item.Opening.Radius);
             canvas.ClipRoundRect(rounded, antialias: true);
@@ -61,44 +86,52 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    private void CompareWithShown()
+    private void Compare(ReadOnlySpan<DisplayItem> shown, ReadOnlySpan<DisplayItem> items)
     {
-        foreach (var item in _items)
+        // Most frames list the same graphics in the same order, and those need no looking up.
+        var inStep = 0;
+        while (inStep < Math.Min(shown.Length, items.Length) && shown[inStep].Graphic == items[inStep].Graphic)
+            inStep++;
+        for (var old = inStep; old < shown.Length; old++)
+            _unmatched[shown[old].Graphic] = old;
+
+        for (var i = 0; i < items.Length; i++)
         {
-            if (_shown.Remove(item.Graphic, out var before))
+            var old = i;
+            if (i < inStep || _unmatched.Remove(items[i].Graphic, out old))
             {
-                if (before == item)
+                if (shown[old] == items[i])
                     continue;
-                Spoil(before.Bounds);
+                Spoil(shown[old].Bounds, old, _shownCovers);
             }
 
-            Spoil(item.Bounds);
+            Spoil(items[i].Bounds, i, _covers);
         }
 
-        foreach (var gone in _shown.Values)
-            Spoil(gone.Bounds);
-        _shown.Clear();
-        foreach (var item in _items)
-            _shown[item.Graphic] = item;
+        foreach (var gone in _unmatched.Values)
+            Spoil(shown[gone].Bounds, gone, _shownCovers);
+        _unmatched.Clear();
     }
 
-    private void Spoil(SKRectI bounds)
+    private void Spoil(SKRectI bounds, int index, Occlusion covers)
     {
-        if (bounds.IntersectsWith(_window))
+        if (bounds.IntersectsWith(_window) && !covers.Hides(bounds, index))
             _damage.Add(SKRectI.Intersect(bounds, _window));
     }
 
     private void Draw(SKCanvas canvas, IReadOnlyList<SKRectI> rects)
     {
+        var items = CollectionsMarshal.AsSpan(_items);
         foreach (var rect in rects)
         {
             canvas.Save();
             canvas.ClipRect(rect);
-            canvas.Clear(SKColors.White);
-            foreach (var item in _items)
+            if (!_covers.Hides(rect, BehindEverything))
+                canvas.Clear(SKColors.White);
+            for (var i = 0; i < items.Length; i++)
             {
-                if (item.Bounds.IntersectsWith(rect))
-                    Paint(canvas, item);
+                if (items[i].Bounds.IntersectsWith(rect) && !_covers.Hides(SKRectI.Intersect(items[i].Bounds, rect), i))
+                    Paint(canvas, items[i]);
             }
 
             canvas.Restore();
