@@ -6,6 +6,7 @@ Section[] sections =
     ServerBenchmark.Section,
     LaunchSection.Section,
     FramesSection.Section,
+    VisitsSection.Section,
     RestSection.Section,
     MemorySection.Section,
 ];

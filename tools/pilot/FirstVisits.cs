@@ -1,39 +1,113 @@
 namespace Tovrin.Pilot;
 
+/// <summary>
+/// Opens every screen for the first time in one run: the milliseconds of the slowest frame on the way to each,
+/// and last the megabytes that are resident after them all.
+/// </summary>
 internal static class FirstVisits
 {
+    private const float SettleSeconds = 1;
+
     public static IEnumerable<(string, double)> Measure()
     {
-        using var cockpit = new Cockpit(setup => setup.WithEvents().OnDay(new DateTime(2026,3,18,12,0,0)).WithRemoteValues(("LeaderboardWins", "0")));
-        var game = cockpit.Game;
+        using var cockpit = new Cockpit(setup => setup.WithEvents().WithRemoteValues(("LeaderboardWins", "0")));
         List<FrameCost> frames = [];
         cockpit.FrameEnded += frames.Add;
-        (string, Action)[] stops = [
-            ("home", () => game.AwaitHome()),
-            ("levels", () => game.OpenChapter(0)),
-            ("back", () => { game.Back(); game.Run(1); game.OpenTab(0); }),
-            ("settings", () => game.OpenSettings()),
-            ("lang", () => game.TurnTo(SettingID.Language)),
-            ("back", () => { game.Back(); game.Run(1); game.Back(); }),
-            ("themes", () => game.OpenSettings(true)),
-            ("back", () => { game.Back(); game.Run(1); if (game.Find<SettingsWindow>().Node.IsLive) game.Back(); }),
-            ("boards", () => game.OpenLeaderboard()),
-            ("countries", () => game.OpenCountries()),
-            ("back", () => { game.Back(); game.Run(1); game.Back(); }),
-            ("calendar", () => game.OpenCalendar()),
-            ("back", () => game.Back()),
-            ("stamps", () => game.OpenStamps()),
-            ("back", () => game.Back()),
-            ("board", () => { game.Click(game.AwaitHome().playButton); game.WaitForBoard(); }),
-            ("solve", () => game.WinLevel()),
-            ("win", () => game.AwaitWinButtons()),
-        ];
-        foreach (var (name, go) in stops)
+        foreach (var screen in Walk(cockpit.Game))
         {
-            go();
-            game.Run(1);
-            yield return ($"{name} cpu {frames.Max(f => f.Processor.TotalMilliseconds):0} mean {frames.Average(f => f.Processor.TotalMilliseconds):0.0} rss {Cockpit.ResidentMegabytes:0}", frames.Max(f => f.Elapsed.TotalMilliseconds));
+            cockpit.Game.Run(SettleSeconds);
+            yield return (screen, frames.Max(frame => frame.Elapsed.TotalMilliseconds));
             frames.Clear();
+        }
+
+        yield return ("resident", Cockpit.ResidentMegabytes);
+    }
+
+    /// <summary>Names each screen as it is reached.</summary>
+    private static IEnumerable<string> Walk(HeadlessGame game) =>
+        Menus(game).Concat(Settings(game)).Concat(Calendars(game)).Concat(Levels(game));
+
+    private static IEnumerable<string> Menus(HeadlessGame game)
+    {
+        game.Click(game.AwaitHome().badge);
+        yield return "ranks";
+        Leave(game);
+        game.OpenChapter(0);
+        yield return "chapters and levels";
+        Leave(game, steps: 2);
+        game.OpenLeaderboard();
+        yield return "leaderboard";
+        game.OpenCountries();
+        yield return "countries";
+        Leave(game);
+        game.OpenMedals();
+        yield return "medals";
+        Leave(game, steps: 2);
+    }
+
+    private static IEnumerable<string> Settings(HeadlessGame game)
+    {
+        game.OpenSettings();
+        yield return "settings";
+        SettingID[] pages = [SettingID.Language, SettingID.Statistics, SettingID.AppSettings, SettingID.AboutGame];
+        foreach (var page in pages)
+        {
+            game.TurnTo(page);
+            yield return $"settings, {page}";
+            Leave(game);
+        }
+
+        game.TurnTo(SettingID.Themes);
+        foreach (var kind in ThemesController.types)
+        {
+            game.ShowThemes(kind);
+            yield return $"themes, {kind}";
+        }
+
+        Leave(game);
+    }
+
+    private static IEnumerable<string> Calendars(HeadlessGame game)
+    {
+        game.OpenCalendar();
+        yield return "calendar and its rules";
+        Leave(game);
+        game.PressDailyPlay();
+        game.AcceptDailyRule();
+        yield return "daily game";
+        game.WinLevel();
+        game.AwaitWindow<DailyResult>();
+        yield return "daily result";
+        Leave(game);
+        game.Click<DailyYearButton>();
+        yield return "trophies";
+        Leave(game);
+
+        var stamps = game.OpenStamps();
+        yield return "stamps";
+        game.WinEventCell();
+        yield return "event game";
+        game.Click(stamps.awardsButton);
+        yield return "awards";
+        Leave(game);
+    }
+
+    private static IEnumerable<string> Levels(HeadlessGame game)
+    {
+        game.Click(game.AwaitHome().playButton);
+        game.WaitForBoard();
+        yield return "board";
+        game.WinLevel();
+        game.AwaitWinButtons();
+        yield return "win and rank-up";
+    }
+
+    private static void Leave(HeadlessGame game, int steps = 1)
+    {
+        for (var step = 0; step < steps; step++)
+        {
+            game.Back();
+            game.Run(SettleSeconds);
         }
     }
 }

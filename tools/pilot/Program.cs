@@ -5,14 +5,14 @@ using Tovrin.Pilot;
 Func<IEnumerable<(string Name, double Value)>>? flight = args switch
 {
     ["frames"] => FrameCosts.Measure,
-    ["tour"] => FirstVisits.Measure,
+    ["visits"] => FirstVisits.Measure,
     ["levels", var count] => () => LongPlay.Measure(int.Parse(count)),
     _ => null,
 };
 
 if (flight == null)
 {
-    Console.Error.WriteLine("Usage: Tovrin.Pilot frames | tour | levels COUNT");
+    Console.Error.WriteLine("Usage: Tovrin.Pilot frames | visits | levels COUNT");
     return 2;
 }
 
