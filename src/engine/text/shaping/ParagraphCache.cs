@@ -3,7 +3,7 @@ namespace Tovrin.Engine;
 /// <summary>Remembers recent paragraphs, so that a scrolling list or a growing log shapes each once.</summary>
 internal static class ParagraphCache
 {
-    private const int GenerationSize = 2048;
+    private const int GenerationSize = 256;
 
     private static readonly Lock Gate = new();
     private static Dictionary<ParagraphSource, Paragraph> _recent = [];
