@@ -1,11 +1,11 @@
 namespace Tovrin.Pilot;
 
-/// <summary>Megabytes of memory before and after many levels, each won by taps and left through its win screen.</summary>
+/// <summary>Megabytes of memory before and after many levels, each won by taps.</summary>
 internal static class LongPlay
 {
     private const int FirstLevel = 283;
 
-    /// <summary>Played before the first reading, which then holds the caches and the code that any play needs.</summary>
+    /// <summary>Played before the first reading, which then holds what any play needs.</summary>
     private const int WarmUpLevels = 40;
 
     public static IEnumerable<(string, double)> Measure(int levels)

@@ -65,6 +65,26 @@ public class RendererTests : EngineTest
         Assert.True(whole.GetPixelSpan().SequenceEqual(piecemeal.GetPixelSpan()));
     }
 
+    [Theory]
+    [InlineData(0xFF, true)]
+    [InlineData(0xFE, false)]
+    public void A_change_behind_an_opaque_picture_is_drawn_only_once_it_can_be_seen(byte alpha, bool isHidden)
+    {
+        var ball = Show(Ball(SKColors.Red).At(200, 0));
+        var sheet = new Picture(10, 10, canvas => canvas.DrawColor(SKColors.Blue.WithAlpha(alpha)));
+        var cover = Show(new Node().Size(700)).Add(new Image(sheet));
+        Stage.Screenshot().Dispose();
+        Show(new Node());
+        Stage.Draw();
+
+        ball.At(0, 0);
+        Assert.Equal(isHidden, Stage.Draw().Count == 0);
+
+        cover.Node.IsActive = false;
+        using var pixels = SKBitmap.FromImage(Stage.Screenshot());
+        Assert.Equal((SKColors.Red, SKColors.White), (pixels.GetPixel(360, 780), pixels.GetPixel(560, 780)));
+    }
+
     private Image Ball(SKColor color) => new Node().Size(100).Add(new Image(new Picture(10, 10, canvas =>
     {
         _bakes++;

@@ -2,7 +2,7 @@ using Tovrin.Harness;
 
 namespace Tovrin.Benchmark;
 
-/// <summary>Processor time for a frame, beside the floor's. Both run at 60 frames a second and present each one.</summary>
+/// <summary>Processor time for a frame, beside the floor's. Both present 60 frames a second.</summary>
 internal static class FramesSection
 {
     private const double MostFloors = 1.5;

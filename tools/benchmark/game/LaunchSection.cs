@@ -23,9 +23,9 @@ internal static class LaunchSection
             games.Add(SecondsUntil(Rig.FirstFrame, data, rig.StartGame));
         }
 
-        var floor = 1000 * Figure.Percentile(floors, 50);
+        var (floor, game) = (1000 * Figure.Percentile(floors, 50), 1000 * Figure.Percentile(games, 50));
         yield return Figure.Noted("the floor, launch to first frame", floor, "ms");
-        yield return Figure.AtMost("launch to first frame (3 × the floor)", 1000 * Figure.Percentile(games, 50), 3 * floor, "ms");
+        yield return Figure.AtMost("launch to first frame (3 × the floor)", game, 3 * floor, "ms");
 
         var taps = Enumerable.Range(0, TappedLaunches).Select(_ => SecondsToFirstTap(rig, data, rehearsal));
         yield return Figure.AtMost("launch to first accepted tap", Figure.Percentile(taps, 50), 3, "s");

@@ -3,7 +3,7 @@ using Tovrin.Harness;
 namespace Tovrin.Benchmark;
 
 /// <summary>A returning player's data folder, and where that player will find the home screen's buttons.</summary>
-/// <param name="SecondsToLevel">Game time from a tap on the play button until the log has <see cref="LevelBegan"/>.</param>
+/// <param name="SecondsToLevel">Game time from a tap on Play until the log has <see cref="LevelBegan"/>.</param>
 internal sealed record Rehearsal(Vector2 PlayButton, Vector2 SettingsButton, double SecondsToLevel)
 {
     public const string LevelBegan = "'game_start'";

@@ -12,7 +12,8 @@ internal static class RestSection
 
     private const double Seconds = 7;
 
-    public static Section Section { get; } = Rig.Section("rest", "the published game left alone, in % of one core", Measure);
+    public static Section Section { get; } =
+        Rig.Section("rest", "the published game left alone, in % of one core", Measure);
 
     private static IEnumerable<Figure> Measure(Rig rig)
     {

@@ -4,7 +4,7 @@ using Tovrin.Harness;
 
 namespace Tovrin.Benchmark;
 
-/// <summary>What the game's sections share: the published programs, and a display just the size of the window.</summary>
+/// <summary>What the game's sections share: the published programs, and a display the size of the window.</summary>
 internal sealed class Rig : IDisposable
 {
     public const int Width = 540;
@@ -62,7 +62,7 @@ internal sealed class Rig : IDisposable
     private static string Publish(string project, string folder, string executable)
     {
         var output = Path.Combine(Repository.Root, "artifacts", folder);
-        Run(new("dotnet", ["publish", project, "--configuration", "Release", "--output", output, "--disable-build-servers"]));
+        Run(new("dotnet", ["publish", project, "-c", "Release", "-o", output, "--disable-build-servers"]));
         return Path.Combine(output, executable);
     }
 

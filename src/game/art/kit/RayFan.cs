@@ -39,7 +39,12 @@ public sealed class RayFan : Graphic
     /// <summary>A pixel lies in a ray where the cosine of sixteen times its angle is positive.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Shade(
-        Span<Vector<uint>> pixels, int rowLength, Vector2 first, float radius, (float Sin, float Cos) turn, SKColor color)
+        Span<Vector<uint>> pixels,
+        int rowLength,
+        Vector2 first,
+        float radius,
+        (float Sin, float Cos) turn,
+        SKColor color)
     {
         var (redBlue, alphaGreen) = ((uint)(color.Red << 16 | color.Blue), (uint)(0xFF << 16 | color.Green));
         for (var row = 0; row < pixels.Length / rowLength; row++)
