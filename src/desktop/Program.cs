@@ -11,6 +11,7 @@ try
         return 0;
 
     exitCodeOnRefusal = Failed;
+    NativeHeap.KeepSmall();
     DesktopHost.Run(options);
     return 0;
 }

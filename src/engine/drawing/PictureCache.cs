@@ -3,7 +3,7 @@ namespace Tovrin.Engine;
 /// <summary>Bakes pictures on first use, and drops those unused the longest when they take too much memory.</summary>
 internal static class PictureCache
 {
-    private const int WindowsOfBudget = 12;
+    private const int WindowsOfBudget = 9;
     private const long LeastBudget = 16 << 20;
 
     /// <summary>How far a bake may be enlarged during an animation before it looks soft.</summary>

@@ -13,6 +13,15 @@ public sealed class RayFan : Graphic
     private const int Doublings = 4;
     private const int Count = 1 << Doublings;
 
+    /// <summary>Kept between frames: a block this large is slow to get from the system.</summary>
+    private SKBitmap? _scratch;
+
+    protected override void OnDisabled()
+    {
+        _scratch?.Dispose();
+        _scratch = null;
+    }
+
     protected override void Paint(SKCanvas canvas, in PaintContext context)
     {
         var toPixels = context.ToPixels;
@@ -24,14 +33,19 @@ public sealed class RayFan : Graphic
             return;
 
         var width = (area.Width + Floats.Count - 1) / Floats.Count * Floats.Count;
-        using var bitmap = new SKBitmap(width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var pixels = MemoryMarshal.Cast<byte, Vector<uint>>(bitmap.GetPixelSpan());
+        var shape = new SKImageInfo(width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (_scratch == null || _scratch.ByteCount < shape.BytesSize)
+        {
+            _scratch?.Dispose();
+            _scratch = new SKBitmap(shape);
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, Vector<uint>>(_scratch.GetPixelSpan()[..shape.BytesSize]);
         var (turn, color) = (MathF.Atan2(toPixels.M12, toPixels.M11), context.Apply(Color));
         var firstPixel = new Vector2(area.Left + 0.5f, area.Top + 0.5f) - centre;
         Shade(pixels, width / Floats.Count, firstPixel, radius, MathF.SinCos(Count * turn), color);
 
-        bitmap.SetImmutable();
-        using var image = SKImage.FromBitmap(bitmap);
+        using var image = SKImage.FromPixels(shape, _scratch.GetPixels());
         canvas.ResetMatrix();
         canvas.DrawImage(image, area.Left, area.Top, default(SKSamplingOptions));
     }
