@@ -22,7 +22,7 @@ public static class Dialogs
             Kit.Sheet(Palette.Dim).Named("overlay"),
             Kit.Group("panel").Fill().With(content));
 
-    /// <summary>An older pop-up that hides what lies behind it, where the others only dim it.</summary>
+    /// <summary>A screen's pop-up that hides what lies behind it, where the others only dim it.</summary>
     public static Node Covering(string name, Picture backdrop, IElement content) =>
         Kit.Group(name).Fill().Having(new InputLayer()).With(Kit.Backdrop(backdrop).Named("overlay"), content);
 

@@ -1,6 +1,6 @@
 namespace Tovrin.Screens;
 
-/// <summary>An older pop-up that its back button and the back gesture send the way it came.</summary>
+/// <summary>A screen's pop-up that its back button and the back gesture send the way it came.</summary>
 public abstract class UiPage : UiBase, IGestureNavigation
 {
     public void onBack()
