@@ -20,17 +20,9 @@ public sealed partial class Primary
         player.removeSending(request);
         if (a_response.ContainsKey("error"))
             player.addPendingRequest(request);
-        else if (a_response.GetValueOrDefault("nickname") is string nickname)
-            AdoptNickname(nickname);
-        player.save();
-    }
-
-    /// <summary>Not while a later request is under way: this answer would undo the rename that it carries.</summary>
-    private static void AdoptNickname(string nickname)
-    {
-        var player = PlayerData.instance;
-        if (nickname != player.userNickname && !player.HasUnansweredRequests)
+        else if (a_response.GetValueOrDefault("nickname") is string nickname && nickname != player.userNickname)
             player.updateNickName(nickname);
+        player.save();
     }
 
     private void AddLeaderboardListeners()
