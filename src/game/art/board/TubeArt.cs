@@ -12,7 +12,6 @@ public static class TubeArt
 
     public const float InnerWidth = 86;
     public const float InnerLeft = (Width - InnerWidth) / 2;
-    public const float InnerTop = RimHeight;
     public const float InnerBottom = Height - Wall;
 
     private const float Wall = 4;

@@ -15,7 +15,6 @@ public static class Icons
     public static readonly Picture Forward = Line("M18 10L32 24L18 38");
     public static readonly Picture Close = Line("M12 12L36 36M36 12L12 36");
     public static readonly Picture Check = Line("M9 25L19.5 35.5L39 14");
-    public static readonly Picture Plus = Line("M24 10V38M10 24H38");
     public static readonly Picture Play = Solid("M15 9.5L38 24L15 38.5Z");
     public static readonly Picture Skip = Line("M10 11L29 24L10 37ZM38 10V38");
     public static readonly Picture Home = Line("M6 23L24 7L42 23M11 20V38q0 3 3 3H34q3 0 3-3V20M20 41V30H28V41");

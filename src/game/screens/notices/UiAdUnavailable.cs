@@ -1,7 +1,7 @@
 namespace Tovrin.Screens;
 
 /// <summary>The screens' pop-up that says why a rewarded ad cannot be played.</summary>
-public sealed class UiAdUnavailable : UiBase, IGestureNavigation
+public sealed class UiAdUnavailable : UiPage
 {
     public static UiAdUnavailable instance { get; private set; } = null!;
 
@@ -14,15 +14,7 @@ public sealed class UiAdUnavailable : UiBase, IGestureNavigation
 
     public required Node m_network_icon { get; init; }
 
-    public void onCancel()
-    {
-        if (!interactable)
-            return;
-        ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_UI_PREV_SCREEN);
-        Primary.instance.hidePopup(this, enum_anim.last);
-    }
-
-    public void gestureHide() => onCancel();
+    public void onCancel() => onBack();
 
     protected override void OnWake()
     {
