@@ -23,8 +23,9 @@ internal static class Folders
         using var copy = new TemporaryFolder();
         Copy(folder, copy.Path);
         using var store = new SqlitePreferenceStore(copy["preferences.db"]);
-        var progress = store.ReadAll().GetValueOrDefault("Progress") as string;
-        return (Number(progress ?? "", "MaxLevel"), Number(Persistent.Read(copy["data"]), "wins"));
+        var preferences = store.ReadAll();
+        var progress = preferences.GetValueOrDefault("Progress") as string;
+        return (Number(progress ?? "", "MaxLevel"), Number(Persistent.Read(copy["data"], preferences), "wins"));
     }
 
     public static IEnumerable<string> ErrorsIn(string log) =>

@@ -18,8 +18,8 @@ public static class Preferences
 
     public static void Delete(string key) => Cache.Set(key, null);
 
-    /// <summary>Stores the changes so far without waiting for the end of the frame.</summary>
-    public static void Save() => Cache.Commit();
+    /// <summary>Stores the changes so far without waiting for the end of the frame. False when the store has none.</summary>
+    public static bool Save() => Cache.Commit();
 }
 
 /// <summary>Where preferences are kept. A value is an int or a string; in a change, null removes the key.</summary>
@@ -59,20 +59,22 @@ internal sealed class PreferenceCache(IPreferenceStore store)
             Commit();
     }
 
-    public void Commit()
+    public bool Commit()
     {
         _hasNews = false;
         if (_changes.Count == 0)
-            return;
+            return true;
         try
         {
             store.Write(_changes);
             _changes.Clear();
+            return true;
         }
         catch (IOException error)
         {
             // The changes are kept and go out with the next one, or when the game is minimised or quits.
             EngineLog.Error($"The preferences could not be saved: {error.Message}");
+            return false;
         }
     }
 }

@@ -11,6 +11,7 @@ internal sealed class Referee(HeadlessGame game, Diary diary)
 
     private readonly Dictionary<string, long> _waitingSince = [];
     private int? _winsOwed;
+    private int? _winsBefore;
     private Tube? _firstTube;
     private int[] _dealt = [];
 
@@ -86,12 +87,14 @@ internal sealed class Referee(HeadlessGame game, Diary diary)
         var wins = Primary.instance.progressService.CumulatedData.GamesWon;
         if (board is { IsWon: true, Targets.Count: > 0 })
         {
-            _winsOwed ??= wins + 1;
+            // A win is booked in the frame that announces it, before its celebration.
+            _winsOwed ??= _winsBefore + 1 ?? wins;
+            Demand(wins == _winsOwed, "A won game was not counted exactly once.");
             return;
         }
 
         Demand(wins == (_winsOwed ?? wins), "A won game was not counted exactly once.");
-        _winsOwed = null;
+        (_winsOwed, _winsBefore) = (null, wins);
     }
 
     private void CheckScreens()

@@ -7,6 +7,9 @@ public sealed class Persistent : Component
 {
     public const float TIMEOUT_SAVE = 0.2f;
 
+    // The preference under which a copy of the record waits for the file during a save that must not be half done.
+    private const string JournalKey = "PlayerDataJournal";
+
     private static string m_buffered_data = "";
 
     private Routine? _delayedSave;
@@ -23,6 +26,10 @@ public sealed class Persistent : Component
     public static string Read(string path) =>
         File.Exists(path) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path))) : "";
 
+    /// <summary>The record as a start would find it beside these preferences: a journal kept among them wins.</summary>
+    public static string Read(string path, IReadOnlyDictionary<string, object> preferences) =>
+        Decode(preferences.GetValueOrDefault(JournalKey)) ?? Read(path);
+
     /// <summary>The file's text; empty when there is none to be had.</summary>
     public string load()
     {
@@ -30,6 +37,9 @@ public sealed class Persistent : Component
             Log.error("erreur persistentDataPath vide");
         try
         {
+            if (Decode(Preferences.GetString(JournalKey)) is { } journaled)
+                return FinishJournaledSave(journaled);
+            Preferences.Delete(JournalKey);
             return Read(FilePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -51,6 +61,21 @@ public sealed class Persistent : Component
             _delayedSave = After(TIMEOUT_SAVE, _immediateSave);
     }
 
+    /// <summary>
+    /// Writes now, in one commit with the preferences' changes so far: a copy of the text goes into that commit, and
+    /// is dropped once the file holds it too. A start that finds the copy finishes the write.
+    /// </summary>
+    public void saveWithPreferences(string a_data)
+    {
+        m_buffered_data = a_data;
+        _isUnsaved = true;
+        _delayedSave?.Stop();
+        Preferences.SetString(JournalKey, Encode(a_data));
+        // Until the preferences hold the copy, the file must not get ahead of them.
+        if (Preferences.Save())
+            _immediateSave();
+    }
+
     /// <summary>Moves a file that cannot be used out of the way of the next save.</summary>
     public void SetAside(string reason) => Attempt("set aside", () => SafeFile.SetAside(FilePath, reason));
 
@@ -60,6 +85,31 @@ public sealed class Persistent : Component
     protected override void OnPauseChanged(bool paused) => _immediateSave();
 
     protected override void OnDisabled() => _immediateSave();
+
+    private static string Encode(string text) => Convert.ToBase64String(Scramble(Encoding.UTF8.GetBytes(text)));
+
+    private static string? Decode(object? journal)
+    {
+        if (journal is not string { Length: > 0 } text)
+            return null;
+        try
+        {
+            return Encoding.UTF8.GetString(Scramble(Convert.FromBase64String(text)));
+        }
+        catch (FormatException)
+        {
+            EngineLog.Warning("The journal of the save file is damaged and was dropped.");
+            return null;
+        }
+    }
+
+    private string FinishJournaledSave(string text)
+    {
+        EngineLog.Info("The save file's last write was cut short, and is finished now.");
+        (m_buffered_data, _isUnsaved) = (text, true);
+        _immediateSave();
+        return text;
+    }
 
     private static byte[] Scramble(byte[] bytes)
     {
@@ -88,6 +138,7 @@ public sealed class Persistent : Component
         {
             SafeFile.Replace(FilePath, Scramble(Encoding.UTF8.GetBytes(m_buffered_data)));
             _isUnsaved = false;
+            Preferences.Delete(JournalKey);
         });
     }
 }

@@ -50,6 +50,13 @@ public sealed partial class PlayerData
             Persistent.instance.save(text, a_immediate);
     }
 
+    /// <summary>Writes at once, and together with the preferences' changes, so that the two never disagree.</summary>
+    public void saveWithPreferences()
+    {
+        if (m_ready && Json.Serialize(m_state) is { } text)
+            Persistent.instance.saveWithPreferences(text);
+    }
+
     public void _reset() => m_state = PlayerTree.Complete([]);
 
     private static Dictionary<string, object?> _initState(object? loaded) =>

@@ -7,8 +7,16 @@ public sealed partial class GameWindow
     private const float ConfettiSeconds = 1.5f;
 
     private bool won;
+    private bool routed;
+    private bool wasTutorialLevel;
+    private int wonLevel;
 
-    public void WinAnim() => StartRoutine(Celebrate());
+    /// <summary>Books the win at once, then celebrates it and leads on.</summary>
+    public void WinAnim()
+    {
+        BookWin();
+        StartRoutine(Celebrate());
+    }
 
     private IEnumerable<Wait> Celebrate()
     {
@@ -20,24 +28,44 @@ public sealed partial class GameWindow
             yield return Wait.Seconds(ConfettiSeconds);
         }
 
-        if (progress.CurrentLevel >= GameFieldBuilder.TutorialLevels)
+        if (wonLevel >= GameFieldBuilder.TutorialLevels)
             KelvoManager.ShowInterstitial();
 
-        Win();
+        LeadOn();
     }
 
-    private void Win()
+    // The whole result is stored before the celebration, in both stores together, so that a game that quits or is
+    // killed while the confetti falls keeps the win, and no restart finds the level without its XP or the reverse.
+    private void BookWin()
     {
         if (won)
             return;
 
         won = true;
+        (wasTutorialLevel, wonLevel) = (gameController.IsTutorialLevel, progress.CurrentLevel);
         if (gameController.IsMainLevel)
             RecordLevel();
 
         progressService.CumulatedData.AddGamesWon();
         Game.instance.success = true;
         Game.instance.endPlaying(a_immediate: false);
+        if (wasTutorialLevel)
+            progress.CurrentLevel++;
+        else if (progress.ModeId == ModeId.Daily)
+            progressService.DailyProgress.SetWin();
+        else if (progress.ModeId == ModeId.Event)
+            progressService.EventProgress.SetWin();
+
+        saveLoadService.SaveProgress();
+        PlayerData.instance.saveWithPreferences();
+    }
+
+    private void LeadOn()
+    {
+        if (routed)
+            return;
+
+        routed = true;
         uiFactory.Hide(WindowId.Game);
         NoMoreMovesWindow.dailyExtraMovesCount = 0;
         ShowNextWindow();
@@ -54,27 +82,23 @@ public sealed partial class GameWindow
         progress.Moves = gameController.Moves;
         progress.SetWin();
         progressService.ChapterProgress.SetWin(progress.Moves, gameController.NoBooster);
-        saveLoadService.SaveProgress();
     }
 
     private void ShowNextWindow()
     {
-        if (gameController.IsTutorialLevel)
+        if (wasTutorialLevel)
         {
-            progress.CurrentLevel++;
             progressService.ChapterProgress.PrepareData();
             uiFactory.Show(WindowId.Game);
         }
         else if (progress.ModeId == ModeId.Daily)
         {
-            progressService.DailyProgress.SetWin();
             uiFactory.Show(WindowId.DailyResult);
             SendDailyEvent(AnalyticConstants.DailyChallengeEnd, isCompleted: true);
         }
         else if (progress.ModeId == ModeId.Event)
         {
             progressService.EventProgress.NeedToShowSliceAnimation = true;
-            progressService.EventProgress.SetWin();
             uiFactory.Show(WindowId.EventStamp);
         }
         else

@@ -81,7 +81,7 @@ public sealed partial class GameWindow : Component, IWindow
     {
         // Being made current while it already is would switch the node off, and with it the new board's routines.
         Hide();
-        won = false;
+        (won, routed) = (false, false);
         OnShowGameWindow?.Invoke();
         Node.IsActive = true;
         Initialize();

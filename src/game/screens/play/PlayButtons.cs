@@ -19,7 +19,7 @@ public sealed class BackButton : WindowButton
 
     public override void Click()
     {
-        // A win is booked only after its celebration, so leaving now would lose it.
+        // A won game leads on by itself, to the screen that shows what the win brought.
         if (Game.instance.gameController.IsWon)
             return;
 
