@@ -28,6 +28,9 @@ public sealed partial class GameController
 
     public bool IsOutOfMoves => IsDaily && dailySlider.SliderValue <= 0;
 
+    private bool IsBoardCovered =>
+        uiFactory.Window(uiFactory.CurrentPopup) is { IsLive: true } || Primary.instance.popupOnForeground != null;
+
     private Outcome LastOutcome =>
         isWin ? Outcome.Win
         : isOutOfMoves ? Outcome.OutOfMoves
@@ -49,14 +52,16 @@ public sealed partial class GameController
         return !isNoMoreMove;
     }
 
-    /// <summary>Announces the end of the game if it has come, as soon as the board is still.</summary>
+    /// <summary>Announces the end of the game if it has come, as soon as the board is still and in sight.</summary>
     public void CheckIfShouldEnd()
     {
         checkIfShouldEndRoutine?.Stop();
         if (gameWindow.IsLeaving)
             return;
 
-        if (tubes.Exists(tube => tube.IsBusy))
+        // The end is told only to a player who can see the board, so that a pop-up over it is never
+        // overlaid by another that the back gesture would then answer in its place.
+        if (tubes.Exists(tube => tube.IsBusy) || IsBoardCovered)
         {
             checkIfShouldEndRoutine = After(RecheckSeconds, CheckIfShouldEnd);
             return;
@@ -98,8 +103,8 @@ public sealed partial class GameController
         {
             blockingPanel.IsActive = true;
             OnWin?.Invoke();
-            gameWindow.WinAnim();
             SaveTutorialGame();
+            gameWindow.WinAnim();
         }
         else if (outcome == Outcome.OutOfMoves || RemoteConfig.instance.NoMoreMovePopup == 1)
         {

@@ -74,5 +74,10 @@ public sealed class NoMoreMovesWindow : PopupWindow
             analyticService.ConstructAnalyticEvent(AnalyticConstants.ReviveShownEvent);
     }
 
-    public override void HideFromGesture() => resultButton.GestureClick();
+    /// <summary>Leaves the level as the back gesture on the board does: a replay costs a life, and no gesture may.</summary>
+    public override void HideFromGesture()
+    {
+        uiFactory.Hide(WindowId.NoMoreMoves);
+        uiFactory.Window(WindowId.Game)!.Get<GameWindow>()!.HideFromGesture();
+    }
 }

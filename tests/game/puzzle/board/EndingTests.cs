@@ -136,6 +136,31 @@ public class EndingTests
     });
 
     [Fact]
+    public void The_end_waits_for_a_pop_up_over_the_board_and_back_never_costs_a_life() => Boards.Run(game =>
+    {
+        RemoteConfig.instance.NoMoreMovePopup = 1;
+        var board = game.Open(NearlyStuck);
+        var palette = game.Find<PaletteButton>();
+        game.Move(0, 2);
+        game.RunUntil(() => game.CanTap(palette), what: "the unlock notices are gone");
+        game.Taps(1, 3);
+        game.Tap(palette);
+        game.Run(3);
+        Assert.True(board.IsAtRest);
+        Assert.Equal(WindowId.Settings, Boards.Windows.CurrentPopup);
+
+        game.Back();
+        game.RunUntil(() => Boards.Windows.CurrentPopup == WindowId.NoMoreMoves);
+        Assert.False(game.Find<SettingsWindow>().Node.IsLive);
+
+        game.Run(1);
+        game.Back();
+        game.Run(2);
+        Assert.Equal((WindowId.Menu, WindowId.None), (Boards.Windows.CurrentWindow, Boards.Windows.CurrentPopup));
+        Assert.Equal(3, board.livesController.remainingLives);
+    });
+
+    [Fact]
     public void Leaving_in_the_middle_of_a_move_leaves_nothing_behind() => Boards.Run(game =>
     {
         RemoteConfig.instance.NoMoreMovePopup = 1;
