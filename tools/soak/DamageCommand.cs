@@ -160,7 +160,7 @@ internal sealed class DamageCommand(string executable)
         var (code, _) = sitting.Game.WaitForExit();
 
         var after = Folders.ProgressIn(folder);
-        var isKept = after == (before.Level + 1, before.Wins + 1);
+        var isKept = (after.Level, after.Wins) == (before.Level + 1, before.Wins + 1);
         return (wins && code == 0 && isKept, $"exit code {code}, level and wins {before} became {after}");
     }
 

@@ -17,15 +17,19 @@ internal static class Folders
         }
     }
 
-    /// <summary>The stored level and count of wins. A copy is read, so that the game does its own recovering.</summary>
-    public static (int Level, int Wins) ProgressIn(string folder)
+    /// <summary>
+    /// The stored level, and the count of wins and the XP of the player record. A copy is read, so that the game does
+    /// its own recovering.
+    /// </summary>
+    public static (int Level, int Wins, int Xp) ProgressIn(string folder)
     {
         using var copy = new TemporaryFolder();
         Copy(folder, copy.Path);
         using var store = new SqlitePreferenceStore(copy["preferences.db"]);
         var preferences = store.ReadAll();
         var progress = preferences.GetValueOrDefault("Progress") as string;
-        return (Number(progress ?? "", "MaxLevel"), Number(Persistent.Read(copy["data"], preferences), "wins"));
+        var record = Persistent.Read(copy["data"], preferences);
+        return (Number(progress ?? "", "MaxLevel"), Number(record, "wins"), Number(record, "xp"));
     }
 
     public static IEnumerable<string> ErrorsIn(string log) =>

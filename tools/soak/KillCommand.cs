@@ -10,8 +10,8 @@ internal sealed class KillCommand(string executable, int kills)
 
     private const double StartingSeconds = 2.5;
 
-    /// <summary>The seconds after the last move in which the win is saved and its screen arrives.</summary>
-    private static readonly (double From, double To) Ending = (1.5, 5);
+    /// <summary>The seconds after the last click in which the win is made and saved, and its screen arrives.</summary>
+    private static readonly (double From, double To) Ending = (0, 5);
 
     private readonly List<Rehearsal> _levels = Rehearsal.Of(Levels);
     private readonly ConcurrentQueue<int> _rounds = new(Enumerable.Range(1, kills));
@@ -64,13 +64,17 @@ internal sealed class KillCommand(string executable, int kills)
         var won = sitting.SawWin ? 1 : 0;
         if (after.Level < before.Level + won || after.Wins < before.Wins + won)
             _faults.Add($"Kill {round}: {before} became {after}, with {won} wins seen.");
+        // A win is kept whole or not at all: its level, its count and its XP.
+        var levels = after.Level - before.Level;
+        if (levels != after.Wins - before.Wins || (levels > 0) != (after.Xp != before.Xp))
+            _faults.Add($"Kill {round}: {before} became {after}, half a win.");
         foreach (var file in Folders.FilesOf(folder.Path).Where(file => file.Contains(".damaged")))
             _faults.Add($"Kill {round}: {Path.GetFileName(file)} was set aside.");
         foreach (var error in Folders.ErrorsIn(sitting.Game.Log))
             _faults.Add($"Kill {round}: {error}");
 
         var moment = sitting.SawWin ? "on the win screen"
-            : after.Level > before.Level ? "between a win's saving and its screen"
+            : after.Level > before.Level ? "between the win and its screen"
             : sitting.MadeLastMove ? "after the last click, before the win"
             : sitting.SawHome ? "in play"
             : "while starting";

@@ -18,7 +18,7 @@ public static class Preferences
 
     public static void Delete(string key) => Cache.Set(key, null);
 
-    /// <summary>Stores the changes so far without waiting for the end of the frame. False when the store has none.</summary>
+    /// <summary>Stores the changes so far at once, and says whether the store took them.</summary>
     public static bool Save() => Cache.Commit();
 }
 
