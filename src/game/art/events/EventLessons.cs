@@ -6,8 +6,10 @@ public static class EventLessons
     private const float Width = 544;
     private const float Height = 400;
 
-    /// <summary>The event whose stamps serve as the example.</summary>
+    /// <summary>The event whose stamp serves as the example of a stamp being opened.</summary>
     private const int Example = 8;
+
+    private static readonly Picture[] Collections = Series.Of(EventArt.EventCount, index => Collection(index + 1));
 
     /// <summary>A stamp that is partly open, with a finger on its next cell.</summary>
     public static readonly Picture Pick = Lesson(canvas =>
@@ -43,14 +45,16 @@ public static class EventLessons
     });
 
     /// <summary>An event's four stamps, fanned out.</summary>
-    public static readonly Picture Collect = Lesson(canvas =>
+    public static Picture Collect(int eventId) => Collections[eventId - 1];
+
+    private static Picture Collection(int eventId) => Lesson(canvas =>
     {
         (float X, float Y, float Degrees)[] places = [(124, 150, -12), (420, 150, 12), (192, 256, -5), (356, 256, 6)];
         foreach (var (stamp, place) in places.Index())
         {
             using var turned = canvas.At(place.X, place.Y, degrees: place.Degrees);
             EventArt.StampPaper.Paint(canvas, SKRect.Create(-92, -92, 184, 184));
-            EventArt.Stamp(Example, stamp).Paint(canvas, SKRect.Create(-78, -78, 156, 156));
+            EventArt.Stamp(eventId, stamp).Paint(canvas, SKRect.Create(-78, -78, 156, 156));
         }
 
         Props.Star.Paint(canvas, SKRect.Create(220, 30, 104, 104));

@@ -69,12 +69,12 @@ public sealed class EventStampWindow : FullWindow
         defaultBackButton.Node.IsActive = isComplete;
     }
 
-    /// <summary>What a complete stamp asks for.</summary>
+    /// <summary>What a complete stamp asks for. The event runs on, and says so, until its last stamp is complete.</summary>
     public void DeactivateElements()
     {
         eventPlayButton.Initialize();
         eventTimer.Initialize();
-        endText.IsActive = false;
+        endText.IsActive = !Event.IsPassed();
     }
 
     /// <summary>Selects the first closed cell of the stamp in play.</summary>

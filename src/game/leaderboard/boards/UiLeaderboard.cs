@@ -63,6 +63,13 @@ public sealed partial class UiLeaderboard : UiPage
         Primary.instance.showPopup(UiAchievements.instance, enum_anim.horizontal);
     }
 
+    /// <summary>Others may have scored while the player looked at the medals, so the tab's board is asked for again.</summary>
+    public void onMedalsClosed()
+    {
+        if (!m_is_offline)
+            ManagerLeaderboard.instance.getLeaderboard(m_type, a_all: false);
+    }
+
     protected override void OnWake()
     {
         base.OnWake();

@@ -56,6 +56,12 @@ public sealed class UiAchievements : UiPage
         Refresh();
     }
 
+    protected override void onHide()
+    {
+        if (Primary.instance.isUiOnForeground(UiLeaderboard.instance))
+            UiLeaderboard.instance.onMedalsClosed();
+    }
+
     protected override void onHidden() => tab = BoardTab.Week;
 
     protected override void onCamResize()

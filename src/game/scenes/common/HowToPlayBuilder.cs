@@ -1,7 +1,13 @@
 namespace Tovrin.Scenes;
 
-/// <summary>One page of a how-to-play pop-up.</summary>
-public sealed record HowToPlayPage(string TitleTerm, string TextTerm, Picture Picture);
+/// <summary>One page of a how-to-play pop-up. Its picture may follow the event in play.</summary>
+public sealed record HowToPlayPage(string TitleTerm, string TextTerm, Func<EventId, Picture> PictureFor)
+{
+    public HowToPlayPage(string titleTerm, string textTerm, Picture picture)
+        : this(titleTerm, textTerm, _ => picture)
+    {
+    }
+}
 
 /// <summary>Builds a paged how-to-play pop-up. Its card keeps one size, so the button stays put.</summary>
 public static class HowToPlayBuilder
@@ -25,7 +31,7 @@ public static class HowToPlayBuilder
             closeButtons = [cross, done],
             nextButton = next,
             mainImage = picture,
-            mainSprites = [.. pages.Select(page => page.Picture)],
+            mainSprites = [.. pages.Select(page => page.PictureFor)],
             dotImage = dots,
             defaultColor = Palette.Track,
             activeColor = Palette.Brand,

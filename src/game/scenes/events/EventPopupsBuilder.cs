@@ -52,5 +52,5 @@ public static class EventPopupsBuilder
         WindowId.HowToPlayEvent,
         new("label.event.rules.1.title", "label.event.rules.1", EventLessons.Pick),
         new("label.event.rules.2.title", "label.event.rules.2", EventLessons.Pour),
-        new("label.event.rules.3.title", "label.event.rules.3", EventLessons.Collect));
+        new("label.event.rules.3.title", "label.event.rules.3", id => EventLessons.Collect((int)id)));
 }

@@ -3,6 +3,8 @@ namespace Tovrin.Screens;
 /// <summary>A pop-up that explains a game mode page by page.</summary>
 public sealed class HowToPlayMode : PopupWindow
 {
+    private IPersistentProgressService? _progressService;
+
     /// <summary>For each page, the nodes that are active on it. A node may belong to several pages.</summary>
     public required IReadOnlyList<Node[]> elements { get; init; }
 
@@ -13,7 +15,8 @@ public sealed class HowToPlayMode : PopupWindow
 
     public required Image mainImage { get; init; }
 
-    public required Picture[] mainSprites { get; init; }
+    /// <summary>The picture of each page, for the event in play.</summary>
+    public required Func<EventId, Picture>[] mainSprites { get; init; }
 
     public required Image[] dotImage { get; init; }
 
@@ -26,6 +29,7 @@ public sealed class HowToPlayMode : PopupWindow
 
     public void Construct(IPersistentProgressService progressService, IUIFactory uiFactory, WindowType windowType)
     {
+        _progressService = progressService;
         WindowType = windowType;
         foreach (var button in closeButtons)
             button.Construct(uiFactory);
@@ -53,6 +57,6 @@ public sealed class HowToPlayMode : PopupWindow
             node.IsActive = elements[page].Contains(node);
         for (var i = 0; i < dotImage.Length; i++)
             dotImage[i].Color = i == page ? activeColor : defaultColor;
-        mainImage.Picture = mainSprites[page];
+        mainImage.Picture = mainSprites[page](_progressService?.EventProgress.CurrentEventId ?? EventId.None);
     }
 }

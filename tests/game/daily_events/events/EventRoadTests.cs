@@ -75,7 +75,7 @@ public class EventRoadTests
     private static void WinStamp(HeadlessGame game, int stamp)
     {
         var window = game.OpenStamps();
-        Assert.Equal(stamp - 1, window.pageScroller.CurrentPage);
+        Assert.Equal((stamp - 1, true), (window.pageScroller.CurrentPage, window.endText.IsLive));
         for (var cell = 0; cell < EventData.CellCount; cell++)
             game.WinEventCell();
 
@@ -85,6 +85,9 @@ public class EventRoadTests
         if (stamp < EventData.StampCount)
         {
             Assert.Equal((stamp, true), (window.pageScroller.CurrentPage, window.eventPlayButton.Node.IsLive));
+            Assert.True(window.endText.IsLive);
+            game.Run(1);
+            game.SaveScreen("event-stamp-after-envelope");
             return;
         }
 

@@ -11,6 +11,9 @@ public class StampWindowTests
             game.SaveScreen("event-how-to-play");
             game.Click<NextPopupButton>();
             game.Click<NextPopupButton>();
+            Assert.Same(EventLessons.Collect(3), game.Find<HowToPlayMode>().mainImage.Picture);
+            game.Run(0.5f);
+            game.SaveScreen("event-how-to-play-stamps");
             game.Click<ClosePopupButton>(button => button.Node.Name != "close");
             Assert.Equal([false, true, true, true], window.stampControllers.Select(stamp => stamp.stampBlocked.IsLive));
 

@@ -131,6 +131,20 @@ public class UiLeaderboardTests
     });
 
     [Fact]
+    public void Coming_back_from_the_medals_shows_the_whole_board_again() => Playing(game =>
+    {
+        game.Score(2);
+        game.OpenLeaderboard();
+        game.OpenMedals();
+        game.AddRival("Tom", "us", 5);
+        game.Back();
+        game.Run(1);
+        game.SaveScreen("leaderboard-after-medals");
+        Assert.Equal(["1 Tom 5", "2 Player 1 2"], Listed(game));
+        Assert.Equal(["Tom", "Player 1"], Boards.topNicknames[..2].Select(label => label.Text));
+    });
+
+    [Fact]
     public void A_nickname_changed_while_the_server_is_away_reaches_it_later()
     {
         using var folder = new TemporaryFolder();

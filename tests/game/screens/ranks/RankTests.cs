@@ -99,6 +99,25 @@ public sealed class RankTests
         },
         setup => setup.AtLevel(40));
 
+    [Fact]
+    public void A_rank_reached_in_an_event_game_brings_no_hint_as_the_ladder_says() => Play.Fresh(
+        game =>
+        {
+            var hints = Hints;
+            PlayerData.instance.addXp(Helpers.xpMax(1) - 1);
+            game.OpenStamps();
+            game.WinEventCell();
+            game.Run(3);
+            Assert.Equal((2, hints, false), (PlayerData.instance.rankingCurrent, Hints, Reward.isShown));
+
+            game.Back();
+            game.Click(game.AwaitHome().badge);
+            game.Run(1.5f);
+            var explanation = game.Find<Label>(label => label.Term == "label.ranks.explanation");
+            Assert.Contains("by winning a level", explanation.Text);
+        },
+        setup => setup.WithEvents());
+
     private static void WinWithXp(HeadlessGame game, int xpBefore)
     {
         PlayerData.instance.addXp(xpBefore);
