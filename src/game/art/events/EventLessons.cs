@@ -6,13 +6,16 @@ public static class EventLessons
     private const float Width = 544;
     private const float Height = 400;
 
-    /// <summary>The event whose stamp serves as the example of a stamp being opened.</summary>
+    /// <summary>The event whose stamps serve as the example when no event is in play.</summary>
     private const int Example = 8;
 
+    private static readonly Picture[] Picks = Series.Of(EventArt.EventCount, index => PickIn(index + 1));
     private static readonly Picture[] Collections = Series.Of(EventArt.EventCount, index => Collection(index + 1));
 
-    /// <summary>A stamp that is partly open, with a finger on its next cell.</summary>
-    public static readonly Picture Pick = Lesson(canvas =>
+    /// <summary>A stamp of the event that is partly open, with a finger on its next cell.</summary>
+    public static Picture Pick(int eventId) => Picks[IndexOf(eventId)];
+
+    private static Picture PickIn(int eventId) => Lesson(canvas =>
     {
         const int OpenCells = 10;
         SKColor[] closed = [Palette.Go.Lighter(0.22f), Palette.Gold, Palette.Alert.Lighter(0.15f)];
@@ -23,7 +26,7 @@ public static class EventLessons
             using var place = canvas.At(118 + column * 77, 46 + row * 77, 77 / CellArt.Side);
             if (cell < OpenCells)
             {
-                EventArt.Slice(Example, 0, cell).Paint(canvas, SKRect.Create(CellArt.Side + 2, CellArt.Side + 2));
+                EventArt.Slice(eventId, 0, cell).Paint(canvas, SKRect.Create(CellArt.Side + 2, CellArt.Side + 2));
                 continue;
             }
 
@@ -45,7 +48,9 @@ public static class EventLessons
     });
 
     /// <summary>An event's four stamps, fanned out.</summary>
-    public static Picture Collect(int eventId) => Collections[eventId - 1];
+    public static Picture Collect(int eventId) => Collections[IndexOf(eventId)];
+
+    private static int IndexOf(int eventId) => (eventId is >= 1 and <= EventArt.EventCount ? eventId : Example) - 1;
 
     private static Picture Collection(int eventId) => Lesson(canvas =>
     {

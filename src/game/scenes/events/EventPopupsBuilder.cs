@@ -50,7 +50,7 @@ public static class EventPopupsBuilder
 
     public static HowToPlayMode HowToPlay() => HowToPlayBuilder.Build(
         WindowId.HowToPlayEvent,
-        new("label.event.rules.1.title", "label.event.rules.1", EventLessons.Pick),
+        new("label.event.rules.1.title", "label.event.rules.1", id => EventLessons.Pick((int)id)),
         new("label.event.rules.2.title", "label.event.rules.2", EventLessons.Pour),
         new("label.event.rules.3.title", "label.event.rules.3", id => EventLessons.Collect((int)id)));
 }

@@ -9,6 +9,7 @@ public class StampWindowTests
             var window = game.OpenStamps();
             game.AwaitPopup(WindowId.HowToPlayEvent);
             game.SaveScreen("event-how-to-play");
+            Assert.Same(EventLessons.Pick(3), game.Find<HowToPlayMode>().mainImage.Picture);
             game.Click<NextPopupButton>();
             game.Click<NextPopupButton>();
             Assert.Same(EventLessons.Collect(3), game.Find<HowToPlayMode>().mainImage.Picture);
