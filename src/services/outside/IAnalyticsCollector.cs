@@ -3,7 +3,7 @@ namespace ServicesPackage;
 /// <summary>The uses of data that a player can grant or deny.</summary>
 public enum ConsentType { AdStorage, AnalyticsStorage, AdUserData, AdPersonalization }
 
-/// <summary>The service that collects events. It drops whatever comes while collection is off.</summary>
+/// <summary>The service that collects events. It drops events while collection is off, not user properties.</summary>
 public interface IAnalyticsCollector
 {
     void SetCollectionEnabled(bool enabled);

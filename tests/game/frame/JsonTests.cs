@@ -6,6 +6,8 @@ public class JsonTests
     [InlineData("""{"a":1,"b":[1,2],"c":"x","d":[],"e":null}""", """{"a":1,"b":[1,2],"c":"x","d":[],"e":null}""")]
     [InlineData(""" { ,"a" : 1 "b":true,, } rest""", """{"a":1,"b":true}""")]
     [InlineData("""{"a":1,"a":2}""", """{"a":2}""")]
+    [InlineData("""{"x":{"a" 1}}""", """{"x":null}""")]
+    [InlineData("""{"x":{"a"},"y":1}""", """{"x":null,"y":1}""")]
     [InlineData("[2.5,1,-0,1.5e2]", "[2.5,1,0,150]")]
     [InlineData("trueX", "true")]
     [InlineData("\"a\\qb\\/\\u00E9\\n\\\"\\\\\u007f\"", "\"ab/\\u00e9\\n\\\"\\\\\\u007f\"")]

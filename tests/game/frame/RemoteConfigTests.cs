@@ -23,7 +23,41 @@ public class RemoteConfigTests
         Assert.False(config.updateWith(
             """{"ExpertLevel":"1","ProfilePopup":1,"InitBooster":" 4 ","LeaderboardWins":"abc"}"""));
 
-        Assert.Equal((4, 0, 60), (config.InitBooster, config.LeaderboardWins, config.ExpertLevel));
+        Assert.Equal((4, 5, 60), (config.InitBooster, config.LeaderboardWins, config.ExpertLevel));
+    });
+
+    [Theory]
+    [InlineData("\"abc\"")]
+    [InlineData("\"-1\"")]
+    [InlineData("\"2147483648\"")]
+    [InlineData("null")]
+    public void A_count_that_is_no_count_keeps_its_value_and_says_so(string value) => FrameRig.Run(rig =>
+    {
+        var config = new RemoteConfig { InitBooster = 5, LeaderboardWins = 5, NoMoreMovePopup = 1 };
+
+        var text = $$"""{"InitBooster":{{value}},"LeaderboardWins":{{value}},"NoMoreMovePopup":"-1"}""";
+
+        Assert.True(config.updateWith(text));
+
+        Assert.Equal((5, 5, -1), (config.InitBooster, config.LeaderboardWins, config.NoMoreMovePopup));
+        Assert.Equal(2, rig.World.Log.Lines.Count(line => line.Contains("so it stays 5")));
+    });
+
+    [Theory]
+    [InlineData("-2", "NaN")]
+    [InlineData("x", "Infinity")]
+    [InlineData(" 1e3 ", "-0.5")]
+    [InlineData("-2147483648", "1e39")]
+    [InlineData("", "1,5")]
+    public void A_remote_number_out_of_its_range_keeps_the_local_one(string count, string factor) => FrameRig.Run(rig =>
+    {
+        var data = rig.LoadRecords().RemoteConfigData;
+        var (hint, moves, unlock) = (data.RV_Hint, data.MoveDC, data.EventUnlock);
+
+        rig.Fetch(("RV_Hint", count), ("MoveDC", factor), ("EventUnlock", count), ("HiddenGames", "-1"));
+
+        Assert.Equal((hint, moves, unlock, -1), (data.RV_Hint, data.MoveDC, data.EventUnlock, data.HiddenGames));
+        Assert.Equal(3, rig.World.Log.Lines.Count(line => line.Contains("so it stays")));
     });
 
     [Fact]

@@ -14,6 +14,15 @@ public class AnalyticsTests
     });
 
     [Fact]
+    public void The_consent_set_before_collection_starts_goes_with_the_first_events() => Play.Fresh(game =>
+    {
+        var user = game.LastEvent("app_open")["user"]!;
+        Assert.Equal(
+            ("granted", "true"),
+            ((string?)user["user_consent"], (string?)user["allow_ad_personalization_signals"]));
+    });
+
+    [Fact]
     public void Only_a_pause_of_more_than_half_an_hour_starts_a_new_session() => Play.Fresh(game =>
     {
         Assert.Empty(EventsAfterPause(minutes: 30));

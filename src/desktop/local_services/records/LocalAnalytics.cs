@@ -12,11 +12,8 @@ public sealed class LocalAnalytics(Journal journal) : IAnalyticsCollector
     public void SetConsent(IReadOnlyDictionary<ConsentType, bool> granted) =>
         _consent = [.. granted.Select(use => (use.Key.ToString(), (object)(use.Value ? "granted" : "denied")))];
 
-    public void SetUserProperty(string name, string value)
-    {
-        if (_isCollecting)
-            _user[name] = value;
-    }
+    /// <summary>Kept while collection is off, as a real service does, so the first events carry the consent.</summary>
+    public void SetUserProperty(string name, string value) => _user[name] = value;
 
     public void LogEvent(string name, params IReadOnlyList<(string Name, object Value)> parameters)
     {

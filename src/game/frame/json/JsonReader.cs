@@ -72,6 +72,21 @@ internal sealed class JsonReader(string text)
         return true;
     }
 
+    /// <summary>Takes whatever token comes next: a missing colon costs the token that stands in its place.</summary>
+    private Json.TOKEN Next()
+    {
+        var token = Peek();
+        Position += token switch
+        {
+            Json.TOKEN.NONE => 0,
+            Json.TOKEN.TRUE => "true".Length,
+            Json.TOKEN.NULL => "null".Length,
+            Json.TOKEN.FALSE => "false".Length,
+            _ => 1,
+        };
+        return token;
+    }
+
     private object? Literal(string letters, object? value)
     {
         Position += letters.Length;
@@ -103,7 +118,7 @@ internal sealed class JsonReader(string text)
                 continue;
             if (Peek() == Json.TOKEN.NONE || ReadString() is not { } name)
                 return null;
-            if (!Take(Json.TOKEN.COLON) || !TryReadValue(out var value))
+            if (Next() != Json.TOKEN.COLON || !TryReadValue(out var value))
                 return null;
             map[name] = value;
         }

@@ -6,6 +6,9 @@ public sealed class RemoteConfig
     /// <summary>Far more than any list needs, and far less than a stray range could fill the memory with.</summary>
     private const int LongestList = 100_000;
 
+    /// <summary>A starting level's number is taken to the nearest level there is, so any whole number serves.</summary>
+    private const int AnyLevel = RemoteNumber.AnyWhole;
+
     public RemoteConfig() => instance = this;
 
     public static RemoteConfig instance { get; private set; } = null!;
@@ -52,16 +55,17 @@ public sealed class RemoteConfig
     {
         if (string.IsNullOrWhiteSpace(a_text) || ReadObject(a_text) is not { } values)
             return false;
-        return Number(nameof(InitBooster), value => InitBooster = value)
-            && Number(nameof(LeaderboardWins), value => LeaderboardWins = value)
+        return Number(nameof(InitBooster), InitBooster, value => InitBooster = value)
+            && Number(nameof(LeaderboardWins), LeaderboardWins, value => LeaderboardWins = value)
             && Text(nameof(TooEasy), text => TooEasy = _parseIntList(text, TooEasy, 2))
-            && Number(nameof(NoMoreMovePopup), value => NoMoreMovePopup = value)
-            && Number(nameof(ProfilePopup), value => ProfilePopup = value)
-            && Number(nameof(IntermediateLevel), value => IntermediateLevel = value)
-            && Number(nameof(ExpertLevel), value => ExpertLevel = value)
-            && Number(nameof(Confettis), value => Confettis = value);
+            && Number(nameof(NoMoreMovePopup), NoMoreMovePopup, value => NoMoreMovePopup = value, RemoteNumber.AnyWhole)
+            && Number(nameof(ProfilePopup), ProfilePopup, value => ProfilePopup = value, RemoteNumber.AnyWhole)
+            && Number(nameof(IntermediateLevel), IntermediateLevel, value => IntermediateLevel = value, AnyLevel)
+            && Number(nameof(ExpertLevel), ExpertLevel, value => ExpertLevel = value, AnyLevel)
+            && Number(nameof(Confettis), Confettis, value => Confettis = value, RemoteNumber.AnyWhole);
 
-        bool Number(string key, Action<int> store) => Text(key, text => store(Numbers.Parse(text) ?? 0));
+        bool Number(string key, int previous, Action<int> store, int least = 0) =>
+            Text(key, text => store(RemoteNumber.Whole(key, text, previous, least)));
 
         bool Text(string key, Action<string?> store)
         {

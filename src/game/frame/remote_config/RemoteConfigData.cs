@@ -1,11 +1,12 @@
-using System.Globalization;
-
 namespace Tovrin.Frame;
 
 /// <summary>The tuning values that start from the local defaults and take the remote ones once per run.</summary>
 public sealed class RemoteConfigData
 {
     public const string TournamentGroup = "TournamentGroup";
+
+    /// <summary>The interval of hidden balls that hides them in every level.</summary>
+    private const int EveryLevel = -1;
 
     private readonly Dictionary<string, string?> config = [];
     private readonly IRemoteConfigService _remote;
@@ -104,40 +105,31 @@ public sealed class RemoteConfigData
     private void ParseConfigParameters()
     {
         ReviveMinTime = Integer(nameof(ReviveMinTime), ReviveMinTime);
-        RV_Revive = Integer(nameof(RV_Revive), RV_Revive);
-        RV_PastDaysDC = Integer(nameof(RV_PastDaysDC), RV_PastDaysDC);
+        RV_Revive = Integer(nameof(RV_Revive), RV_Revive, RemoteNumber.AnyWhole);
+        RV_PastDaysDC = Integer(nameof(RV_PastDaysDC), RV_PastDaysDC, RemoteNumber.AnyWhole);
         ModeUnlock = Integer(nameof(ModeUnlock), ModeUnlock);
         TournamentUnlock = Integer(nameof(TournamentUnlock), TournamentUnlock);
         EventUnlock = Integer(nameof(EventUnlock), EventUnlock);
-        BannerActivation = Integer(nameof(BannerActivation), BannerActivation);
+        BannerActivation = Integer(nameof(BannerActivation), BannerActivation, RemoteNumber.AnyWhole);
         RV_Hint = Integer(nameof(RV_Hint), RV_Hint);
         RV_Sink = Integer(nameof(RV_Sink), RV_Sink);
         RV_Undo = Integer(nameof(RV_Undo), RV_Undo);
         RV_ExtraTube = Integer(nameof(RV_ExtraTube), RV_ExtraTube);
-        RV_BG = Integer(nameof(RV_BG), RV_BG);
-        RV_Cap = Integer(nameof(RV_Cap), RV_Cap);
-        RV_Ball = Integer(nameof(RV_Ball), RV_Ball);
-        HiddenGames = Integer(nameof(HiddenGames), HiddenGames);
-        MoveDC = Real(nameof(MoveDC));
+        RV_BG = Integer(nameof(RV_BG), RV_BG, RemoteNumber.AnyWhole);
+        RV_Cap = Integer(nameof(RV_Cap), RV_Cap, RemoteNumber.AnyWhole);
+        RV_Ball = Integer(nameof(RV_Ball), RV_Ball, RemoteNumber.AnyWhole);
+        HiddenGames = Integer(nameof(HiddenGames), HiddenGames, EveryLevel);
+        MoveDC = config.GetValueOrDefault(nameof(MoveDC)) is { } factor
+            ? RemoteNumber.Real(nameof(MoveDC), factor, MoveDC)
+            : 0;
         ExtraMoveDC = Integer(nameof(ExtraMoveDC), ExtraMoveDC);
         ExtraMoveDCMax = Integer(nameof(ExtraMoveDCMax), ExtraMoveDCMax);
         RateUsDelay = Integer(nameof(RateUsDelay), RateUsDelay);
         RateUsLevel = Integer(nameof(RateUsLevel), RateUsLevel);
-        WinningBanner = Integer(nameof(WinningBanner), WinningBanner ? 1 : 0) == 1;
+        WinningBanner = Integer(nameof(WinningBanner), WinningBanner ? 1 : 0, RemoteNumber.AnyWhole) == 1;
     }
 
-    private int Integer(string key, int previous)
-    {
-        if (config.GetValueOrDefault(key) is not { } text)
-            return 0;
-        if (Numbers.Parse(text) is { } number)
-            return number;
-        EngineLog.Warning($"The remote value {key} is not a whole number, so it stays {previous}.");
-        return previous;
-    }
-
-    private float Real(string key) =>
-        float.TryParse(config.GetValueOrDefault(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : 0;
+    /// <summary>An absent key is 0; a value that is no whole number, or is below the least, keeps the last.</summary>
+    private int Integer(string key, int previous, int least = 0) =>
+        config.GetValueOrDefault(key) is { } text ? RemoteNumber.Whole(key, text, previous, least) : 0;
 }

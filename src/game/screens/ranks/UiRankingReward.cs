@@ -122,7 +122,8 @@ public sealed class UiRankingReward : UiBase, IGestureNavigation
     private void _grant()
     {
         _showParticles(false);
-        Primary.instance.progressService.Progress.Hint += m_hints;
+        var progress = Primary.instance.progressService.Progress;
+        progress.Hint = PlayerProgress.Granted(progress.Hint, m_hints);
         Primary.instance.saveLoadService.SaveProgress();
         ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_CLAIM);
         Primary.instance.hidePopup(this, enum_anim.last);

@@ -70,7 +70,7 @@ public class DailyRoadTests : DailyTest
 
     [Theory]
     [InlineData("0.3")]
-    [InlineData("no number, which leaves one move")]
+    [InlineData("0")]
     public void Spent_moves_are_revived_until_only_a_fresh_start_is_left(string factor) => Play.Fresh(
         game =>
         {

@@ -83,6 +83,16 @@ public sealed class RankTests
         setup => setup.AtLevel(40));
 
     [Fact]
+    public void A_reward_leaves_a_full_stock_of_hints_full() => Play.Fresh(
+        game =>
+        {
+            WinWithXp(game, Helpers.xpMax(1) - 1);
+            game.AwaitWinButtons();
+            Assert.Equal(int.MaxValue, Hints);
+        },
+        setup => setup.AtLevel(40, boosters: int.MaxValue));
+
+    [Fact]
     public void The_top_rank_is_rewarded_and_then_the_bar_retires() => Play.Fresh(
         game =>
         {
