@@ -43,10 +43,58 @@ public sealed class HostTests : BoardFixture
         Assert.Contains("scrambling.step", await FailureOf("--urls", url));
     }
 
+    [Fact]
+    public async Task ASecondServerOnTheSameFolderExitsWithOneLine()
+    {
+        using var stop = new CancellationTokenSource();
+        var url = $"http://127.0.0.1:{FreePort()}";
+        var first = ServerCommand.RunAsync(
+            ["--data-dir", Folder, "--urls", url], TextWriter.Null, TextWriter.Null, stop.Token);
+        using var client = new HttpClient { BaseAddress = new Uri(url) };
+        await AnswersAsync(client, Ada.User("fr", "Ada"));
+
+        var reason = await FailureOf("--urls", $"http://127.0.0.1:{FreePort()}");
+        Assert.Contains($"already using the data folder {Folder}", reason);
+        Assert.Contains("Ada", await Ada.User("", "").SendAsync(client));
+
+        // Once the first has stopped, the folder is free, and only the port in use stops the next.
+        await stop.CancelAsync();
+        Assert.Equal(0, await first);
+        using var occupant = new TcpListener(IPAddress.Loopback, 0);
+        occupant.Start();
+        Assert.Contains("already in use", await FailureOf("--urls", $"http://{occupant.LocalEndpoint}"));
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    /// <summary>Sends the post until the server has started and answers it.</summary>
+    private static async Task<string> AnswersAsync(HttpClient client, Post post)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return await post.SendAsync(client);
+            }
+            catch (HttpRequestException) when (attempt < 200)
+            {
+                await Task.Delay(50);
+            }
+        }
+    }
+
     private async Task<string> FailureOf(params string[] options)
     {
+        // A server that starts after all is stopped, so that the test fails instead of waiting for ever.
         using var errors = new StringWriter();
-        Assert.NotEqual(0, await ServerCommand.RunAsync(["--data-dir", Folder, .. options], TextWriter.Null, errors));
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var arguments = (string[])["--data-dir", Folder, .. options];
+        Assert.NotEqual(0, await ServerCommand.RunAsync(arguments, TextWriter.Null, errors, giveUp.Token));
         return Assert.Single(errors.ToString().TrimEnd().Split('\n'));
     }
 }
