@@ -44,14 +44,26 @@ public sealed class HostTests : BoardFixture
     }
 
     [Fact]
+    public async Task TheServerCountsACapturedScoreOnce()
+    {
+        using var stop = new CancellationTokenSource();
+        using var client = new HttpClient();
+        var running = await StartAsync(client, stop.Token);
+        var captured = new SimulatedDevice("device-of-ada", clock: TimeProvider.System).Score(3);
+
+        Assert.DoesNotContain("error", await captured.SendAsync(client));
+        Assert.Contains("already been counted", await captured.SendAsync(client));
+        await stop.CancelAsync();
+        Assert.Equal(0, await running);
+    }
+
+    [Fact]
     public async Task ASecondServerOnTheSameFolderExitsWithOneLine()
     {
         using var stop = new CancellationTokenSource();
-        var url = $"http://127.0.0.1:{FreePort()}";
-        var first = ServerCommand.RunAsync(
-            ["--data-dir", Folder, "--urls", url], TextWriter.Null, TextWriter.Null, stop.Token);
-        using var client = new HttpClient { BaseAddress = new Uri(url) };
-        await AnswersAsync(client, Ada.User("fr", "Ada"));
+        using var client = new HttpClient();
+        var first = await StartAsync(client, stop.Token);
+        await Ada.User("fr", "Ada").SendAsync(client);
 
         var reason = await FailureOf("--urls", $"http://127.0.0.1:{FreePort()}");
         Assert.Contains($"already using the data folder {Folder}", reason);
@@ -72,16 +84,21 @@ public sealed class HostTests : BoardFixture
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
-    /// <summary>Sends the post until the server has started and answers it.</summary>
-    private static async Task<string> AnswersAsync(HttpClient client, Post post)
+    /// <summary>Starts the real server on this folder, points the client at it, and returns once it answers.</summary>
+    private async Task<Task<int>> StartAsync(HttpClient client, CancellationToken stop)
     {
+        var url = $"http://127.0.0.1:{FreePort()}";
+        var running = ServerCommand.RunAsync(
+            ["--data-dir", Folder, "--urls", url], TextWriter.Null, TextWriter.Null, stop);
+        client.BaseAddress = new Uri(url);
         for (var attempt = 0; ; attempt++)
         {
             try
             {
-                return await post.SendAsync(client);
+                await Bo.Leaderboard(Weekly).SendAsync(client);
+                return running;
             }
-            catch (HttpRequestException) when (attempt < 200)
+            catch (HttpRequestException) when (attempt < 200 && !running.IsCompleted)
             {
                 await Task.Delay(50);
             }

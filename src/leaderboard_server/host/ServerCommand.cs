@@ -61,7 +61,8 @@ public static class ServerCommand
             using var held = FolderLock.Hold(dataDir);
             var scrambling = Scrambling.Load(Path.Combine(dataDir, "settings.json"));
             var databasePath = Path.Combine(dataDir, "leaderboard.db");
-            using var boards = new BoardService(databasePath, TimeProvider.System, scrambling, complain);
+            using var boards = new BoardService(
+                databasePath, TimeProvider.System, scrambling, ScoreLimits.Shared, complain);
             if (!await boards.OpenAsync())
                 return Failed;
 
