@@ -56,10 +56,10 @@ internal sealed class RequestReader(Scrambling scrambling)
     private static string Country(Dictionary<string, string?> members) =>
         Text(members, "c") is { Length: 2 } code && code.All(char.IsAsciiLetter) ? code.ToLowerInvariant() : "";
 
-    // Control characters are dropped, because a line break would spill over other players' rows.
+    // What would spill over other players' rows is dropped. A name with nothing left to see is no change of name.
     private static string Nickname(Dictionary<string, string?> members) =>
         Text(members, "n") is { Length: <= MaxNicknameLength } nickname
-            ? string.Concat(nickname.Where(character => !char.IsControl(character))).Trim()
+            ? NicknameCleaner.Clean(nickname)
             : throw new BadRequestException("nickname too long");
 
     // The device's time zone, which follows the version and its time, is skipped: the server's clock decides the
