@@ -3,6 +3,8 @@ namespace Tovrin.Boards.Tests;
 public sealed class RankingTests : BoardFixture
 {
     private const string Accents = "\u0301\u0301\u0301";
+    private const string Hindi = "\u0915\u094d\u0937\u093f";
+    private const string Thai = "\u0e01\u0e34\u0e48";
 
     [Fact]
     public void AnswersHoldThePeriodsThenOnlyTheListAskedForThenEveryResult()
@@ -100,7 +102,7 @@ public sealed class RankingTests : BoardFixture
     [InlineData("de", "!?*", "de", "Player 1")]
     [InlineData("de", "\u202eAda\u2028Bo\u00ad", "de", "AdaBo")]
     [InlineData("de", "e" + Accents + Accents + Accents + Accents + Accents, "de", "e" + Accents)]
-    [InlineData("in", "\u0915\u094d\u0937\u093f \u0e01\u0e34\u0e48", "in", "\u0915\u094d\u0937\u093f \u0e01\u0e34\u0e48")]
+    [InlineData("in", Hindi + " " + Thai, "in", Hindi + " " + Thai)]
     public void NamesAndCountriesAreListedAsHeld(string country, string nickname, string heldCountry, string heldName)
     {
         Assert.Equal(heldName, (string?)Ask(Ada.User(country, nickname))["nickname"]);

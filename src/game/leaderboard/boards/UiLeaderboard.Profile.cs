@@ -27,7 +27,7 @@ public sealed partial class UiLeaderboard
 
     public void onEndEdit(string a_text)
     {
-        // An empty name asks the server for the one it holds; one that nobody could see is no name, and changes nothing.
+        // An empty name asks the server for the one it holds; one that nobody could see changes nothing.
         var nickname = Strings.safeForJson(a_text);
         var isName = nickname.Length == 0 || UsernameValidator.IsVisible(nickname);
         if (nickname != PlayerData.instance.userNickname && isName)

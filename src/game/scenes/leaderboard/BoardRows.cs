@@ -44,7 +44,7 @@ public static class BoardRows
 
     private static Image Editable(string name) => Kit.Plate(Palette.Card, 22).Named(name).Size(Kit.TapSize - 4);
 
-    /// <summary>A name from outside may be piled high with accents; it is cut off rather than drawn over others.</summary>
+    /// <summary>A name from outside may be piled high with accents: it is cut off, not drawn over others.</summary>
     private static T InOwnRow<T>(T column) where T : IElement => column.Having(new Mask());
 
     /// <summary>The field ends its edit at any press elsewhere, so the tick only has to be such a place.</summary>

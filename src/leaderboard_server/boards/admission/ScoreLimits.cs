@@ -8,6 +8,6 @@ namespace Tovrin.Boards;
 /// <param name="Interval">The least time between two scores of one player.</param>
 public sealed record ScoreLimits(TimeSpan ClockTolerance, TimeSpan Interval)
 {
-    /// <summary>A server's: a clock within ten minutes, and a win every two seconds, faster than anyone plays.</summary>
+    /// <summary>A server's: a clock within ten minutes, and a win every two seconds, faster than anyone wins.</summary>
     public static ScoreLimits Shared { get; } = new(TimeSpan.FromMinutes(10), TimeSpan.FromSeconds(2));
 }

@@ -48,7 +48,8 @@ public class UsernameValidatorTests
 
     private static UiLeaderboard Boards => UiLeaderboard.instance;
 
-    private static string? NameIn(string body) => (Json.Deserialize(body) as Dictionary<string, object?>)?["n"] as string;
+    private static string? NameIn(string body) =>
+        (Json.Deserialize(body) as Dictionary<string, object?>)?["n"] as string;
 
     /// <summary>The pixels of the rows above and below a name that a server lists.</summary>
     private static List<SKColor> RowsAround(HeadlessGame game, string nickname)
