@@ -14,7 +14,8 @@ public sealed class HarnessBoards(Surroundings world) : IDisposable
     /// <summary>While false, every request fails as if the server had been stopped.</summary>
     public bool IsRunning { get; set; } = true;
 
-    public BoardService Service => _service ??= new BoardService(DatabasePath, world.Time, Scrambling.Default);
+    public BoardService Service =>
+        _service ??= new BoardService(DatabasePath, world.Time, Scrambling.Default, limits: null);
 
     /// <summary>The network as a test finds it: these boards, and nothing else.</summary>
     public Task<WebAnswer> Answer(string address, string? body) => Task.FromResult(

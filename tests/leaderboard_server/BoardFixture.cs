@@ -12,12 +12,19 @@ public abstract class BoardFixture : IDisposable
     private protected const int Week = 12;
     private protected const int Month = 2;
 
-    protected BoardFixture() => Boards = Open();
+    private readonly ScoreLimits? _limits;
 
-    private protected SimulatedDevice Ada { get; } = new("device-of-ada");
-    private protected SimulatedDevice Bo { get; } = new("device-of-bo");
-    private protected SimulatedDevice Cy { get; } = new("device-of-cy");
+    /// <param name="limits">What a score must meet; the tests of the rules of the boards themselves set none.</param>
+    protected BoardFixture(ScoreLimits? limits = null)
+    {
+        _limits = limits;
+        Boards = Open();
+    }
+
     private protected SetClock Clock { get; } = new(new DateTimeOffset(2024, 3, 31, 23, 59, 59, TimeSpan.Zero));
+    private protected SimulatedDevice Ada => new("device-of-ada", clock: Clock);
+    private protected SimulatedDevice Bo => new("device-of-bo", clock: Clock);
+    private protected SimulatedDevice Cy => new("device-of-cy", clock: Clock);
     private protected string Folder { get; } = Directory.CreateTempSubdirectory("tovrin-boards-").FullName;
     private protected List<string> Reports { get; } = [];
     private protected BoardService Boards { get; private set; }
@@ -31,7 +38,7 @@ public abstract class BoardFixture : IDisposable
     }
 
     private protected BoardService Open(Scrambling? scrambling = null) =>
-        new(DatabasePath, Clock, scrambling ?? Scrambling.Default, Reports.Add);
+        new(DatabasePath, Clock, scrambling ?? Scrambling.Default, _limits, Reports.Add);
 
     private protected void Restart(Scrambling? scrambling = null)
     {

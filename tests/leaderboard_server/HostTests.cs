@@ -43,10 +43,75 @@ public sealed class HostTests : BoardFixture
         Assert.Contains("scrambling.step", await FailureOf("--urls", url));
     }
 
+    [Fact]
+    public async Task TheServerCountsACapturedScoreOnce()
+    {
+        using var stop = new CancellationTokenSource();
+        using var client = new HttpClient();
+        var running = await StartAsync(client, stop.Token);
+        var captured = new SimulatedDevice("device-of-ada", clock: TimeProvider.System).Score(3);
+
+        Assert.DoesNotContain("error", await captured.SendAsync(client));
+        Assert.Contains("already been counted", await captured.SendAsync(client));
+        await stop.CancelAsync();
+        Assert.Equal(0, await running);
+    }
+
+    [Fact]
+    public async Task ASecondServerOnTheSameFolderExitsWithOneLine()
+    {
+        using var stop = new CancellationTokenSource();
+        using var client = new HttpClient();
+        var first = await StartAsync(client, stop.Token);
+        await Ada.User("fr", "Ada").SendAsync(client);
+
+        var reason = await FailureOf("--urls", $"http://127.0.0.1:{FreePort()}");
+        Assert.Contains($"already using the data folder {Folder}", reason);
+        Assert.Contains("Ada", await Ada.User("", "").SendAsync(client));
+
+        // Once the first has stopped, the folder is free, and only the port in use stops the next.
+        await stop.CancelAsync();
+        Assert.Equal(0, await first);
+        using var occupant = new TcpListener(IPAddress.Loopback, 0);
+        occupant.Start();
+        Assert.Contains("already in use", await FailureOf("--urls", $"http://{occupant.LocalEndpoint}"));
+    }
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    /// <summary>Starts the real server on this folder, points the client at it, and returns once it answers.</summary>
+    private async Task<Task<int>> StartAsync(HttpClient client, CancellationToken stop)
+    {
+        var url = $"http://127.0.0.1:{FreePort()}";
+        var running = ServerCommand.RunAsync(
+            ["--data-dir", Folder, "--urls", url], TextWriter.Null, TextWriter.Null, stop);
+        client.BaseAddress = new Uri(url);
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                await Bo.Leaderboard(Weekly).SendAsync(client);
+                return running;
+            }
+            catch (HttpRequestException) when (attempt < 200 && !running.IsCompleted)
+            {
+                await Task.Delay(50);
+            }
+        }
+    }
+
     private async Task<string> FailureOf(params string[] options)
     {
+        // A server that starts after all is stopped, so that the test fails instead of waiting for ever.
         using var errors = new StringWriter();
-        Assert.NotEqual(0, await ServerCommand.RunAsync(["--data-dir", Folder, .. options], TextWriter.Null, errors));
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var arguments = (string[])["--data-dir", Folder, .. options];
+        Assert.NotEqual(0, await ServerCommand.RunAsync(arguments, TextWriter.Null, errors, giveUp.Token));
         return Assert.Single(errors.ToString().TrimEnd().Split('\n'));
     }
 }

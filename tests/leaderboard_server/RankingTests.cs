@@ -2,6 +2,10 @@ namespace Tovrin.Boards.Tests;
 
 public sealed class RankingTests : BoardFixture
 {
+    private const string Accents = "\u0301\u0301\u0301";
+    private const string Hindi = "\u0915\u094d\u0937\u093f";
+    private const string Thai = "\u0e01\u0e34\u0e48";
+
     [Fact]
     public void AnswersHoldThePeriodsThenOnlyTheListAskedForThenEveryResult()
     {
@@ -93,6 +97,12 @@ public sealed class RankingTests : BoardFixture
     [InlineData("419", "two\nlines", "", "twolines")]
     [InlineData("xk", "Zoë 玩家 🙂 <b>\\'", "xk", "Zoë 玩家 🙂 <b>\\'")]
     [InlineData("de", "sixteen letters!", "de", "sixteen letters!")]
+    [InlineData("de", "\u200b\u200c\u200d\u2060", "de", "Player 1")]
+    [InlineData("de", "\ufeff \u3164", "de", "Player 1")]
+    [InlineData("de", "!?*", "de", "Player 1")]
+    [InlineData("de", "\u202eAda\u2028Bo\u00ad", "de", "AdaBo")]
+    [InlineData("de", "e" + Accents + Accents + Accents + Accents + Accents, "de", "e" + Accents)]
+    [InlineData("in", Hindi + " " + Thai, "in", Hindi + " " + Thai)]
     public void NamesAndCountriesAreListedAsHeld(string country, string nickname, string heldCountry, string heldName)
     {
         Assert.Equal(heldName, (string?)Ask(Ada.User(country, nickname))["nickname"]);

@@ -13,12 +13,15 @@ internal sealed record Post(string Path, string Body)
 }
 
 /// <summary>Writes the requests of one player's game, for the server's tests and its benchmark.</summary>
-internal sealed class SimulatedDevice(string id, Scrambling? scrambling = null)
+/// <param name="clock">The device's clock; without one, the device tells a time in November 2023.</param>
+internal sealed class SimulatedDevice(string id, Scrambling? scrambling = null, TimeProvider? clock = null)
 {
-    // The protocol version, the device's time and its time zone.
-    private const string Header = "2/1700000000/-5";
+    private const long StoppedClock = 1700000000;
 
     private readonly Scrambling _constants = scrambling ?? Scrambling.Default;
+
+    // The protocol version, the device's time and its time zone.
+    private string Header => $"2/{clock?.GetUtcNow().ToUnixTimeSeconds() ?? StoppedClock}/-5";
 
     public Post User(string country, string nickname) =>
         new("/user", new JsonObject { ["i"] = id, ["c"] = country, ["n"] = nickname }.ToJsonString());

@@ -12,8 +12,9 @@ public sealed class EmbeddedLeaderboard(
     /// <summary>The address that the game is given. Its domain is reserved, so it can never be a real server.</summary>
     public const string Address = "https://leaderboard.invalid";
 
+    // Only this player's own game reaches these boards, so there is nobody to hold to the limits on scores.
     private readonly Lazy<BoardService> _boards =
-        new(() => new BoardService(databasePath, time, scrambling, EngineLog.Warning));
+        new(() => new BoardService(databasePath, time, scrambling, limits: null, EngineLog.Warning));
 
     public Task<WebAnswer> Get(string address) => others.Get(address);
 

@@ -4,15 +4,18 @@ namespace Tovrin.Boards;
 /// <param name="databasePath">The SQLite file; it is created or opened by the first request.</param>
 /// <param name="clock">Decides the current week and month.</param>
 /// <param name="scrambling">The constants shared with the game.</param>
+/// <param name="limits">What a score must meet to count; null where only the player's own game can reach.</param>
 /// <param name="report">Receives one line for each storage fault, on a background thread.</param>
 public sealed class BoardService(
-    string databasePath, TimeProvider clock, Scrambling scrambling, Action<string>? report = null) : IDisposable
+    string databasePath, TimeProvider clock, Scrambling scrambling, ScoreLimits? limits, Action<string>? report = null)
+    : IDisposable
 {
     /// <summary>The longest body accepted, in characters: several times what the game ever sends.</summary>
     public const int MaxBodyLength = 2048;
 
     private readonly RequestReader _reader = new(scrambling);
     private readonly StorageWorker _worker = new(databasePath, report);
+    private readonly ScoreGate? _gate = limits is null ? null : new(limits);
 
     /// <summary>Opens the database ahead of the first request; false, with the cause reported, if it cannot.</summary>
     public async Task<bool> OpenAsync() => await _worker.Run(_ => "").ConfigureAwait(false) is not null;
@@ -29,6 +32,8 @@ public sealed class BoardService(
         {
             return Answers.Error(refusal.Message);
         }
+        if (request is ScoreRequest score && _gate?.Refusal(score, clock.GetUtcNow()) is { } tooMuch)
+            return Answers.Error(tooMuch);
 
         var answer = await _worker
             .Run(database => new Scorekeeper(database, Periods.At(clock.GetUtcNow())).Answer(request))

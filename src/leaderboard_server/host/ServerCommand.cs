@@ -9,7 +9,8 @@ public static class ServerCommand
     private const int BadUsage = 2;
 
     /// <summary>Serves until the process is told to stop, and returns the exit code.</summary>
-    public static async Task<int> RunAsync(string[] args, TextWriter output, TextWriter errors)
+    public static async Task<int> RunAsync(
+        string[] args, TextWriter output, TextWriter errors, CancellationToken stop = default)
     {
         var urls = new Option<string>("--urls")
         {
@@ -24,7 +25,8 @@ public static class ServerCommand
             DefaultValueFactory = _ => DefaultDataDir(),
         };
         var command = new RootCommand("The leaderboard server of Tovrin.") { urls, dataDir };
-        command.SetAction((given, _) => ServeAsync(given.GetValue(urls)!, given.GetValue(dataDir)!, Complain));
+        command.SetAction((given, stopping) =>
+            ServeAsync(given.GetValue(urls)!, given.GetValue(dataDir)!, Complain, stopping));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -39,12 +41,13 @@ public static class ServerCommand
 
             // The web host handles Ctrl+C itself, and lets the requests under way finish.
             ProcessTerminationTimeout = null,
-        });
+        }, stop);
 
         void Complain(string message) => errors.WriteLine($"tovrin-server: {message.Split('\n')[0].TrimEnd()}");
     }
 
-    private static async Task<int> ServeAsync(string urls, string dataDir, Action<string> complain)
+    private static async Task<int> ServeAsync(
+        string urls, string dataDir, Action<string> complain, CancellationToken stop)
     {
         if (UsageFault(urls, dataDir) is { } usageFault)
         {
@@ -54,13 +57,16 @@ public static class ServerCommand
 
         try
         {
+            // Two servers on one file would each keep their own ranks, and make each other wait for it.
+            using var held = FolderLock.Hold(dataDir);
             var scrambling = Scrambling.Load(Path.Combine(dataDir, "settings.json"));
             var databasePath = Path.Combine(dataDir, "leaderboard.db");
-            using var boards = new BoardService(databasePath, TimeProvider.System, scrambling, complain);
+            using var boards = new BoardService(
+                databasePath, TimeProvider.System, scrambling, ScoreLimits.Shared, complain);
             if (!await boards.OpenAsync())
                 return Failed;
 
-            await WebServer.Create(urls, boards).RunAsync();
+            await ((IHost)WebServer.Create(urls, boards)).RunAsync(stop);
             return 0;
         }
         catch (Exception fault)

@@ -49,7 +49,9 @@ internal static class ServerBenchmark
         var wrongTotals = await crowd.CountWrongTotalsAsync(reopened);
         return [.. figures, Figure.AtMost("players with a score lost or doubled", wrongTotals, 0)];
 
-        BoardService Open() => new(databasePath, clock, Scrambling.Default, Console.Error.WriteLine);
+        // The crowd's clock stands still, and its players win faster than anyone can, so the limits on scores are
+        // left out; what they cost is one look-up a score.
+        BoardService Open() => new(databasePath, clock, Scrambling.Default, limits: null, Console.Error.WriteLine);
     }
 
     private static async Task<List<Figure>> LoadAsync(BoardService boards, Crowd crowd)

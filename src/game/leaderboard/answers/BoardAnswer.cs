@@ -6,6 +6,9 @@ public readonly record struct BoardResult(Global.enum_leaderboard_type Type, int
 /// <summary>An answer about the boards, checked as a whole so that none of a malformed one is ever used.</summary>
 public sealed class BoardAnswer
 {
+    private const int DaysInWeek = 7;
+    private const int MonthsInYear = 12;
+
     private BoardAnswer(Dictionary<string, object?> entries)
     {
         (Week, Month) = (Number(entries, "w"), Number(entries, "m"));
@@ -20,6 +23,7 @@ public sealed class BoardAnswer
             else
                 Lists[type] = Rows(members);
         }
+        CheckPeriods();
     }
 
     public int? Week { get; }
@@ -50,6 +54,34 @@ public sealed class BoardAnswer
     /// <summary>The period that the result of a board belongs to.</summary>
     public int PeriodOf(Global.enum_leaderboard_type type) =>
         (type == Global.enum_leaderboard_type.weekly ? Week : Month) ?? 0;
+
+    // Periods are never stepped back from, so one answer that named a far week would hold the records there for
+    // good. Only the open period and the one just closed, by this machine's clock, are believed.
+    private void CheckPeriods()
+    {
+        var (week, month) = LocalPeriods();
+        Check(Week, week, "w");
+        Check(Month, month, "m");
+        foreach (var result in Results)
+        {
+            var weekly = result.Type == Global.enum_leaderboard_type.weekly;
+            Check(PeriodOf(result.Type), weekly ? week : month, weekly ? "w" : "m");
+        }
+
+        static void Check(int? named, int current, string key)
+        {
+            if (named is { } period && period != current && period != current - 1)
+                throw Malformed(key);
+        }
+    }
+
+    // Counted as the server counts them; a clock set before the first week counts as that week.
+    private static (int Week, int Month) LocalPeriods()
+    {
+        var first = Global.serverFirstWeek;
+        var now = Clock.UtcNow.UtcDateTime is var utc && utc > first ? utc : first;
+        return ((now - first).Days / DaysInWeek, (now.Year - first.Year) * MonthsInYear + now.Month - first.Month);
+    }
 
     private static List<StructLineLeaderboard> Rows(Dictionary<string, object?> list)
     {

@@ -27,8 +27,10 @@ public sealed partial class UiLeaderboard
 
     public void onEndEdit(string a_text)
     {
+        // An empty name asks the server for the one it holds; one that nobody could see changes nothing.
         var nickname = Strings.safeForJson(a_text);
-        if (nickname != PlayerData.instance.userNickname)
+        var isName = nickname.Length == 0 || UsernameValidator.IsVisible(nickname);
+        if (nickname != PlayerData.instance.userNickname && isName)
         {
             PlayerData.instance.updateNickName(nickname);
             SendProfile();

@@ -23,7 +23,8 @@ public static class BoardRows
             Kit.Plate(Palette.Track, 0).FillWidth(Inset).Tall(2).Bottom(-3),
             Kit.Plate(Palette.Gold.Lighter(0.8f), 24).Fill().As(out var highlight),
             Kit.Group().Size(Kit.TapSize).Left(RankWidth).With(LeaderboardParts.Flag().As(out var flag)),
-            LeaderboardParts.Nickname(TextStyles.Strong.Leftward()).FillWidth(NameLeft, ScoreWidth).As(out var name));
+            InOwnRow(Kit.Group("name").FillWidth(NameLeft, ScoreWidth).FillHeight()).With(
+                LeaderboardParts.Nickname(TextStyles.Strong.Leftward()).FillWidth().As(out var name)));
         return Complete(row, flag, name, highlight.Node);
     }
 
@@ -35,13 +36,16 @@ public static class BoardRows
             Editable("country").Left(RankWidth - 2)
                 .With(LeaderboardParts.Flag(orElse: Icons.Flag).As(out var flag))
                 .Standard(() => Screen.onPlayerCountry()),
-            Editable("name").FillWidth(NameLeft - 4, ScoreWidth - 8).With(
+            InOwnRow(Editable("name").FillWidth(NameLeft - 4, ScoreWidth - 8)).With(
                 LeaderboardParts.Nickname(TextStyles.Strong.Leftward()).FillWidth(16, 52).As(out var name),
                 Kit.Icon(Icons.Edit, Palette.Brand, 32).Right(14)).Standard(() => Screen.onPlayerNickName()));
         return Complete(row, flag, name, highlight: null).With(Input(out field).As(out input));
     }
 
     private static Image Editable(string name) => Kit.Plate(Palette.Card, 22).Named(name).Size(Kit.TapSize - 4);
+
+    /// <summary>A name from outside may be piled high with accents: it is cut off, not drawn over others.</summary>
+    private static T InOwnRow<T>(T column) where T : IElement => column.Having(new Mask());
 
     /// <summary>The field ends its edit at any press elsewhere, so the tick only has to be such a place.</summary>
     private static Node Input(out InputField field) =>

@@ -25,9 +25,9 @@ internal sealed class RequestReader(Scrambling scrambling)
         return path switch
         {
             "/user" => new UserRequest(DeviceHash(members), Country(members), Nickname(members)),
-            "/score" => new ScoreRequest(DeviceHash(members), Score(Arguments(members))),
-            "/leaderboard" => new LeaderboardRequest(DeviceHash(members), ListedBoard(Arguments(members))),
-            "/rank" => Rank(DeviceHash(members), Arguments(members)),
+            "/score" => Score(DeviceHash(members), Text(members, "d"), Payload(members)),
+            "/leaderboard" => new LeaderboardRequest(DeviceHash(members), ListedBoard(Payload(members).Arguments)),
+            "/rank" => Rank(DeviceHash(members), Payload(members).Arguments),
             _ => throw new BadRequestException("unknown path"),
         };
     }
@@ -56,24 +56,26 @@ internal sealed class RequestReader(Scrambling scrambling)
     private static string Country(Dictionary<string, string?> members) =>
         Text(members, "c") is { Length: 2 } code && code.All(char.IsAsciiLetter) ? code.ToLowerInvariant() : "";
 
-    // Control characters are dropped, because a line break would spill over other players' rows.
+    // What would spill over other players' rows is dropped. A name with nothing left to see is no change of name.
     private static string Nickname(Dictionary<string, string?> members) =>
         Text(members, "n") is { Length: <= MaxNicknameLength } nickname
-            ? string.Concat(nickname.Where(character => !char.IsControl(character))).Trim()
+            ? NicknameCleaner.Clean(nickname)
             : throw new BadRequestException("nickname too long");
 
-    // The device's time and time zone, which follow the version, are skipped: the server's clock decides.
-    private long[] Arguments(Dictionary<string, string?> members) =>
-        _decoder.Decode(Text(members, "d")) is [ProtocolVersion, _, _, .. var arguments]
-            ? arguments
+    // The device's time zone, which follows the version and its time, is skipped: the server's clock decides the
+    // periods. The device's time only tells a fresh score from an old one.
+    private (long SentAt, long[] Arguments) Payload(Dictionary<string, string?> members) =>
+        _decoder.Decode(Text(members, "d")) is [ProtocolVersion, var sentAt, _, .. var arguments]
+            ? (sentAt, arguments)
             : throw new BadRequestException("unknown protocol version");
 
-    private static int Score(long[] arguments) => arguments switch
-    {
-        [>= 1 and <= MaxScorePerGame and var score] => (int)score,
-        [_] => throw new BadRequestException("impossible score"),
-        _ => throw Malformed(),
-    };
+    private static ScoreRequest Score(byte[] deviceHash, string scrambled, (long SentAt, long[] Arguments) payload) =>
+        payload.Arguments switch
+        {
+            [>= 1 and <= MaxScorePerGame and var score] => new(deviceHash, (int)score, payload.SentAt, scrambled),
+            [_] => throw new BadRequestException("impossible score"),
+            _ => throw Malformed(),
+        };
 
     private static Board? ListedBoard(long[] arguments) => arguments switch
     {

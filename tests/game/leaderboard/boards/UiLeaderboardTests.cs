@@ -239,9 +239,10 @@ public class UiLeaderboardTests
             """ "p2":{"rank":1.5} """,
         ];
         var week = PlayerData.instance.getCurrentPeriod(Global.enum_leaderboard_type.weekly);
+        var month = PlayerData.instance.getCurrentPeriod(Global.enum_leaderboard_type.monthly);
         foreach (var fault in faults)
         {
-            var answer = new WebAnswer($$"""{"w":{{week + 1}},"m":0,"p1":{"rank":1,"score":1},{{fault}}}""");
+            var answer = new WebAnswer($$"""{"w":{{week}},"m":{{month}},"p1":{"rank":1,"score":1},{{fault}}}""");
             game.World.Web.Answer = (_, _) => Task.FromResult(answer);
             game.OpenLeaderboard();
             Assert.True(Boards.offline.IsActive, fault);
