@@ -101,8 +101,11 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
 
         // The log and its index belong to the damaged file, and would be played into the new one.
         SafeFile.SetAside(path, damage);
-        if (File.Exists(path + "-wal"))
-            SafeFile.SetAside(path + "-wal", "its database is damaged");
+        var log = new FileInfo(path + "-wal");
+        if (log is { Exists: true, Length: > 0 })
+            SafeFile.SetAside(log.FullName, "its database is damaged");
+        else
+            log.Delete();
         File.Delete(path + "-shm");
     }
 
