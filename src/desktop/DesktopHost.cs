@@ -4,6 +4,8 @@ namespace Tovrin.Desktop;
 internal static class DesktopHost
 {
     private const string ProductName = "Tovrin";
+    private const string PreferencesName = "preferences.db";
+    private const string DeviceIdName = "device-id";
 
     private static string Version => typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
 
@@ -20,6 +22,7 @@ internal static class DesktopHost
         using var log = new LogFile(folder);
         using var signals = new QuitSignals();
         EngineLog.Info($"{ProductName} {Version} is starting");
+        folder.SetAsideUnreadable("data", DeviceIdName, PreferencesName);
         try
         {
             Play(window, folder, settings, options, signals);
@@ -40,10 +43,11 @@ internal static class DesktopHost
         // On another core, while this one opens the files; the first frame would otherwise wait for its font.
         _ = Task.Run(Typefaces.Preload);
         var time = TimeProvider.System;
-        using var preferences = new SqlitePreferenceStore(folder.Database("preferences.db"));
-        using var device = new DesktopDevice(DeviceIdentifier.LoadOrCreate(folder.PathOf("device-id")));
+        using var preferences = new SqlitePreferenceStore(folder.Database(PreferencesName));
+        using var device = new DesktopDevice(DeviceIdentifier.LoadOrCreate(folder.PathOf(DeviceIdName)));
         using var http = new HttpWebClient(HttpWebClient.DefaultTimeout);
-        using var web = new EmbeddedLeaderboard(folder.Database("leaderboard.db"), time, settings.Scrambling, http);
+        using var web = new EmbeddedLeaderboard(
+            folder.OptionalDatabase("leaderboard.db"), time, settings.Scrambling, http);
         var platform = new Platform
         {
             ProductName = ProductName,

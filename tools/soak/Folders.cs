@@ -7,9 +7,10 @@ internal static class Folders
 {
     public static string[] FilesOf(string folder) => Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
 
+    /// <summary>Copies the files, and leaves out links to nothing, which a damaged folder may hold.</summary>
     public static void Copy(string from, string to)
     {
-        foreach (var file in FilesOf(from))
+        foreach (var file in FilesOf(from).Where(file => File.ResolveLinkTarget(file, true) is not { Exists: false }))
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

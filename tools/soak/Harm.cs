@@ -16,15 +16,17 @@ internal sealed record Harm(string Name, Func<string, byte[]?> Do)
     /// <param name="afterKill">Whether the databases still have their logs of changes beside them.</param>
     public static IEnumerable<Harm> OfFile(string name, bool afterKill)
     {
-        // A log of changes is played into its database, be that damaged or not, and half a log is what any crash may
-        // leave. The log's index and the lock hold nothing of the player's.
+        // A log of changes is played into its database, be that damaged or not, and what is damaged of a log is kept.
+        // The log's index and the lock hold nothing of the player's.
         var staysAsItIs = !afterKill && name != "tovrin.lock";
         var isLog = name.EndsWith("-wal", StringComparison.Ordinal);
-        yield return Rewrite("cut in half", bytes => bytes[..(bytes.Length / 2)], staysAsItIs);
+        yield return Rewrite("cut in half", bytes => bytes[..(bytes.Length / 2)], staysAsItIs || isLog);
         yield return Rewrite("emptied", _ => [], false);
         yield return Rewrite("noise", bytes => Noise(Math.Max(bytes.Length, 64)), staysAsItIs || isLog);
         yield return Restrict(name, "read-only", Readable);
         yield return Restrict(name, "unreadable", UnixFileMode.None);
+        yield return Displace(name, "a folder", path => Directory.CreateDirectory(path));
+        yield return Displace(name, "a link to nothing", path => File.CreateSymbolicLink(path, path + ".gone"));
 
         Harm Rewrite(string how, Func<byte[], byte[]> change, bool mustBeKept) => new($"{name}: {how}", folder =>
         {
@@ -69,6 +71,15 @@ internal sealed record Harm(string Name, Func<string, byte[]?> Do)
         File.WriteAllBytes(Path.Combine(folder, "ballast"), new byte[room]);
         return null;
     }
+
+    /// <summary>Puts something that is no file in the place of one.</summary>
+    private static Harm Displace(string name, string how, Action<string> put) => new($"{name}: {how}", folder =>
+    {
+        var path = Path.Combine(folder, name);
+        File.Delete(path);
+        put(path);
+        return null;
+    });
 
     private static Harm Restrict(string name, string how, UnixFileMode mode) => new($"{name}: {how}", folder =>
     {

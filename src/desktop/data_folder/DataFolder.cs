@@ -56,10 +56,33 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    /// <summary>The path of a database, once any damage that opening it would wipe out has been set aside.</summary>
+    /// <summary>
+    /// Sets aside each named file that is a folder, a link to nothing or unreadable, so that the game begins it afresh
+    /// instead of playing on unable to read or save it.
+    /// </summary>
+    /// <exception cref="StartupException">One can be neither read nor set aside; then none is set aside.</exception>
+    public void SetAsideUnreadable(params string[] names) => UnreadableFiles.SetAside(Root, names);
+
+    /// <summary>The path of a database, once any damage that opening it would wipe out has been kept.</summary>
     public string Database(string name)
     {
-        WriteAheadLog.SetAsideIfUnusable(PathOf(name));
+        WriteAheadLog.KeepDamage(PathOf(name));
+        return PathOf(name);
+    }
+
+    /// <summary>The path of a database that the game can do without, which therefore never stops it.</summary>
+    public string OptionalDatabase(string name)
+    {
+        try
+        {
+            WriteAheadLog.KeepDamage(PathOf(name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Then SQLite uses what it can of the log, or leaves the database alone.
+            EngineLog.Warning($"The log beside {name} could not be looked into or kept: {error.Message}");
+        }
+
         return PathOf(name);
     }
 
@@ -68,6 +91,9 @@ public sealed class DataFolder : IDisposable
     private static FileStream Lock(string root)
     {
         var path = Path.Combine(root, LockName);
+        // A running copy holds a file, not a link to nothing; opening the link would make its target, or fail.
+        if (SafeFile.IsDanglingLink(path))
+            File.Delete(path);
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);

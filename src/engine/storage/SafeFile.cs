@@ -17,15 +17,67 @@ public static class SafeFile
     }
 
     /// <summary>Renames a file that cannot be read, so that a fresh one does not overwrite it.</summary>
-    public static void SetAside(string path, string reason)
+    /// <returns>The name it now has.</returns>
+    public static string SetAside(string path, string reason)
     {
         var aside = AsidePath(path);
-        File.Move(path, aside);
+        // A folder, or a link to one, is renamed whole like a file; only the call differs.
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         EngineLog.Warning($"{Path.GetFileName(path)} is damaged ({reason}) and was kept as {Path.GetFileName(aside)}.");
+        return aside;
+    }
+
+    /// <summary>Keeps a copy of a file whose damage would be thrown away by the next one to open it.</summary>
+    public static void CopyAside(string path, string reason)
+    {
+        var aside = AsidePath(path);
+        File.Copy(path, aside);
+        EngineLog.Warning(
+            $"{Path.GetFileName(path)} is damaged ({reason}) and was copied to {Path.GetFileName(aside)}.");
     }
 
     /// <summary>A free name beside a file for its damaged contents.</summary>
     public static string AsidePath(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.damaged-{number}")
         .First(candidate => !Path.Exists(candidate));
+
+    /// <summary>Why what stands in a file's place cannot be read as a file; null when it can, or nothing is.</summary>
+    public static string? WhyUnreadable(string path)
+    {
+        if (Directory.Exists(path))
+            return "it is a folder";
+        if (IsDanglingLink(path))
+            return "it is a link to nothing";
+        try
+        {
+            File.OpenHandle(path).Dispose();
+            return null;
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "it cannot be read";
+        }
+    }
+
+    /// <summary>Whether a path is a link to nothing, which counts as being there, yet cannot be opened.</summary>
+    public static bool IsDanglingLink(string path)
+    {
+        try
+        {
+            return Path.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target
+                && !Path.Exists(target.FullName);
+        }
+        catch (IOException)
+        {
+            // Links in a circle lead nowhere either, yet opening one says why.
+            return false;
+        }
+    }
 }

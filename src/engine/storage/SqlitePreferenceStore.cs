@@ -1,31 +1,24 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Tovrin.Engine;
 
-/// <summary>Preferences in one SQLite table. A damaged file is set aside and a new one begun.</summary>
+/// <summary>Preferences in one SQLite table. A damaged file is set aside as it was, and a new one begun.</summary>
 public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisposable
 {
     private const int GenericError = 1;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    private readonly SqliteConnection _connection =
-        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+    private readonly SqliteConnection _connection = new(Address(path, SqliteOpenMode.ReadWriteCreate));
 
     public Dictionary<string, object> ReadAll()
     {
         try
         {
-            try
-            {
-                return OpenAndRead();
-            }
-            catch (SqliteException error) when (error.SqliteErrorCode is GenericError or Corrupt or NotADatabase)
-            {
-                _connection.Close();
-                SafeFile.SetAside(path, error.Message);
-                return OpenAndRead();
-            }
+            if (_connection.State != ConnectionState.Open)
+                SetAsideIfDamaged();
+            return OpenAndRead();
         }
         catch (SqliteException error)
         {
@@ -58,6 +51,64 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
 
     public void Dispose() => _connection.Dispose();
 
+    private static Dictionary<string, object> Values(SqliteCommand query)
+    {
+        var values = new Dictionary<string, object>();
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+        {
+            if (rows.GetValue(0) is string key && rows.GetValue(1) is var value and (string or long))
+                values[key] = value is long number ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : value;
+        }
+
+        return values;
+    }
+
+    private static string Address(string file, SqliteOpenMode mode) => new SqliteConnectionStringBuilder
+    {
+        DataSource = file,
+        Mode = mode,
+        Pooling = false,
+        DefaultTimeout = 1,
+    }.ToString();
+
+    /// <summary>
+    /// Reads the file through a connection that cannot write, so that a damaged one is kept exactly as it was:
+    /// a writer would play its log into it on closing, and drop the log.
+    /// </summary>
+    private void SetAsideIfDamaged()
+    {
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+            return;
+        string damage;
+        using (var look = new SqliteConnection(Address(path, SqliteOpenMode.ReadOnly)))
+        {
+            try
+            {
+                look.Open();
+                using var hasTable = Command(look, "SELECT count(*) FROM sqlite_schema WHERE name = 'preferences'");
+                if (hasTable.ExecuteScalar() is 0L)
+                    return;
+                using var query = Command(look, "SELECT key, value FROM preferences");
+                Values(query);
+                return;
+            }
+            catch (SqliteException error) when (error.SqliteErrorCode is GenericError or Corrupt or NotADatabase)
+            {
+                damage = error.Message;
+            }
+        }
+
+        // The log and its index belong to the damaged file, and would be played into the new one.
+        SafeFile.SetAside(path, damage);
+        var log = new FileInfo(path + "-wal");
+        if (log is { Exists: true, Length: > 0 })
+            SafeFile.SetAside(log.FullName, "its database is damaged");
+        else
+            log.Delete();
+        File.Delete(path + "-shm");
+    }
+
     private Dictionary<string, object> OpenAndRead()
     {
         _connection.Open();
@@ -67,15 +118,7 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
             CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value);
             SELECT key, value FROM preferences;
             """);
-        var values = new Dictionary<string, object>();
-        using (var rows = query.ExecuteReader())
-        {
-            while (rows.Read())
-            {
-                if (rows.GetValue(0) is string key && rows.GetValue(1) is var value and (string or long))
-                    values[key] = value is long number ? (int)Math.Clamp(number, int.MinValue, int.MaxValue) : value;
-            }
-        }
+        var values = Values(query);
 
         using var useLog = Command("PRAGMA journal_mode = WAL");
         useLog.ExecuteNonQuery();
@@ -86,10 +129,12 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
         return values;
     }
 
-    private SqliteCommand Command(string sql)
+    private static SqliteCommand Command(SqliteConnection connection, string sql)
     {
-        var command = _connection.CreateCommand();
+        var command = connection.CreateCommand();
         command.CommandText = sql;
         return command;
     }
+
+    private SqliteCommand Command(string sql) => Command(_connection, sql);
 }

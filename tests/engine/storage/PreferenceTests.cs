@@ -2,6 +2,8 @@ namespace Tovrin.Engine.Tests;
 
 public class PreferenceTests : EngineTest
 {
+    private const int PageSize = 4096;
+
     [Fact]
     public void A_frames_changes_are_stored_at_its_end_and_keep_their_kinds()
     {
@@ -70,6 +72,44 @@ public class PreferenceTests : EngineTest
         }
 
         Assert.Equal(quits ? ["first"] : ["first", "second"], Stored(World.PreferencesPath).Keys.Order());
+    }
+
+    [Fact]
+    public void A_damaged_store_is_kept_as_it_was_with_its_log()
+    {
+        var path = Killed(Path.Combine(World.DataFolder, "other.db"));
+        // The file's header stays, so that it is still known to have a log; the list of its tables is lost.
+        const int HeaderSize = 100;
+        var damaged = File.ReadAllBytes(path);
+        new Random(3).NextBytes(damaged.AsSpan(HeaderSize, PageSize - HeaderSize));
+        File.WriteAllBytes(path, damaged);
+        var log = File.ReadAllBytes(path + "-wal");
+
+        Assert.Empty(Stored(path));
+
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
+        Assert.Equal(log, File.ReadAllBytes(path + "-wal.damaged"));
+    }
+
+    /// <summary>
+    /// A copy of a store as a kill leaves it: most values in the file itself, the latest change only in its log.
+    /// </summary>
+    private static string Killed(string path)
+    {
+        var copy = path + ".killed";
+        using (var earlier = new SqlitePreferenceStore(path))
+        {
+            earlier.ReadAll();
+            for (var change = 0; change < 3; change++)
+                earlier.Write(new Dictionary<string, object?> { [$"change {change}"] = new string('x', PageSize) });
+        }
+
+        using var store = new SqlitePreferenceStore(path);
+        store.ReadAll();
+        store.Write(new Dictionary<string, object?> { ["latest"] = 1 });
+        File.Copy(path, copy);
+        File.Copy(path + "-wal", copy + "-wal");
+        return copy;
     }
 
     private static Dictionary<string, object> Stored(string path)

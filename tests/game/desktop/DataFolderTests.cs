@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tovrin.Desktop;
 
 namespace Tovrin.Tests;
@@ -51,6 +52,90 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(log, File.ReadAllText(_folder[isSetAside ? "some.db-wal.damaged" : "some.db-wal"]));
     }
 
+    [Theory]
+    [InlineData("sound", false)]
+    [InlineData("sound, after the log began again", false)]
+    [InlineData("cut", true)]
+    [InlineData("flipped in its header", true)]
+    [InlineData("flipped in a change", true)]
+    public void A_log_of_changes_that_is_torn_or_altered_is_copied_before_it_is_opened(string damage, bool isCopied)
+    {
+        var log = KilledLog(_folder["some.db"], restarted: damage.Contains("again"));
+        if (damage == "cut")
+            log = log[..(log.Length / 2)];
+        else if (damage.StartsWith("flipped"))
+            log[damage.EndsWith("header") ? 12 : log.Length - 100] ^= 0x10;
+        File.WriteAllBytes(_folder["some.db-wal"], log);
+        using var folder = DataFolder.Claim(_folder.Path);
+
+        folder.Database("some.db");
+
+        Assert.Equal(log, File.ReadAllBytes(_folder["some.db-wal"]));
+        Assert.Equal(isCopied, File.Exists(_folder["some.db-wal.damaged"]));
+        if (isCopied)
+            Assert.Equal(log, File.ReadAllBytes(_folder["some.db-wal.damaged"]));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nothing")]
+    public void What_stands_where_a_file_belongs_and_cannot_be_read_is_set_aside(string kind)
+    {
+        string[] names = ["data", "device-id", "preferences.db", "some.db-wal"];
+        File.WriteAllText(_folder["some.db"], "database");
+        foreach (var name in names)
+            Displace(_folder[name], kind);
+        using var folder = DataFolder.Claim(_folder.Path);
+
+        folder.SetAsideUnreadable("data", "device-id", "preferences.db");
+        folder.Database("some.db");
+
+        Assert.All(names, name => Assert.False(Path.Exists(_folder[name])));
+        Assert.All(names, name => Assert.True(Path.Exists(_folder[name + ".damaged"])));
+        Assert.NotEmpty(DeviceIdentifier.LoadOrCreate(_folder["device-id"]));
+    }
+
+    [Fact]
+    public void A_start_that_is_refused_for_a_file_it_cannot_set_aside_leaves_the_folder_as_it_was()
+    {
+        // Its name leaves no room for the ending of a damaged file, so it cannot be renamed.
+        var stuck = new string('d', 250);
+        Displace(_folder["data"], "a folder");
+        Displace(_folder[stuck], "a folder");
+        using var folder = DataFolder.Claim(_folder.Path);
+
+        var refusal = Assert.Throws<StartupException>(() => folder.SetAsideUnreadable("data", stuck));
+
+        Assert.Contains("cannot be read (it is a folder)", refusal.Message);
+        Assert.True(Directory.Exists(_folder["data"]));
+        Assert.False(Path.Exists(_folder["data.damaged"]));
+    }
+
+    [Fact]
+    public void A_database_the_game_can_do_without_never_stops_it()
+    {
+        var name = new string('b', 250);
+        File.WriteAllText(_folder[name], "database");
+        Displace(_folder[name + "-wal"], "a folder");
+        using var folder = DataFolder.Claim(_folder.Path);
+
+        Assert.ThrowsAny<IOException>(() => folder.Database(name));
+        Assert.Equal(_folder[name], folder.OptionalDatabase(name));
+    }
+
+    [Fact]
+    public void A_lock_that_links_to_nothing_is_stale()
+    {
+        File.CreateSymbolicLink(_folder["tovrin.lock"], _folder["gone/tovrin.lock"]);
+
+        using (DataFolder.Claim(_folder.Path))
+        {
+            Assert.Null(new FileInfo(_folder["tovrin.lock"]).LinkTarget);
+            var second = Assert.Throws<StartupException>(() => DataFolder.Claim(_folder.Path));
+            Assert.Contains("another copy", second.Message);
+        }
+    }
+
     [Fact]
     public void The_identifier_lasts_and_a_damaged_one_is_kept_aside()
     {
@@ -62,5 +147,45 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.NotEqual(first, DeviceIdentifier.LoadOrCreate(path));
         Assert.Equal(first[..10], File.ReadAllText(path + ".damaged"));
+    }
+
+    private static void Displace(string path, string kind)
+    {
+        if (kind == "a folder")
+            File.WriteAllText(Directory.CreateDirectory(path).FullName + "/inside", "kept");
+        else
+            File.CreateSymbolicLink(path, path + ".gone");
+    }
+
+    /// <summary>The log of changes that a kill leaves beside a database, its frames as SQLite wrote them.</summary>
+    private static byte[] KilledLog(string path, bool restarted)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+        connection.Open();
+        Run("PRAGMA journal_mode = WAL; CREATE TABLE t(v)");
+        Insert(3);
+        if (restarted)
+        {
+            // The next change writes the log from its start again, and leaves the older frames behind.
+            Run("PRAGMA wal_checkpoint(FULL)");
+            Insert(1);
+        }
+
+        var log = File.ReadAllBytes(path + "-wal");
+        connection.Close();
+        return log;
+
+        void Insert(int rows)
+        {
+            for (var row = 0; row < rows; row++)
+                Run("INSERT INTO t VALUES (randomblob(3000))");
+        }
+
+        void Run(string sql)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
+        }
     }
 }
