@@ -56,22 +56,28 @@ public sealed class BoardAnswer
         (type == Global.enum_leaderboard_type.weekly ? Week : Month) ?? 0;
 
     // Periods are never stepped back from, so one answer that named a far week would hold the records there for
-    // good. Only the open period and the one just closed, by this machine's clock, are believed.
+    // good. Only the open period and the one just closed, by this machine's clock, are believed, and a period closed
+    // longer ago only in the answer to the question about its final result.
     private void CheckPeriods()
     {
         var (week, month) = LocalPeriods();
-        Check(Week, week, "w");
-        Check(Month, month, "m");
+        Check(Week, Global.enum_leaderboard_type.weekly);
+        if (Month is { } named && !IsBelievable(named, Global.enum_leaderboard_type.monthly))
+            Check(named, Global.enum_leaderboard_type.country);
         foreach (var result in Results)
+            Check(PeriodOf(result.Type), result.Type);
+
+        void Check(int? named, Global.enum_leaderboard_type type)
         {
-            var weekly = result.Type == Global.enum_leaderboard_type.weekly;
-            Check(PeriodOf(result.Type), weekly ? week : month, weekly ? "w" : "m");
+            if (named is { } period && !IsBelievable(period, type))
+                throw Malformed(type == Global.enum_leaderboard_type.weekly ? "w" : "m");
         }
 
-        static void Check(int? named, int current, string key)
+        bool IsBelievable(int period, Global.enum_leaderboard_type type)
         {
-            if (named is { } period && period != current && period != current - 1)
-                throw Malformed(key);
+            var current = type == Global.enum_leaderboard_type.weekly ? week : month;
+            return period == current || period == current - 1
+                || ManagerLeaderboard.instance?.isFinalRankAsked(type, period) == true;
         }
     }
 

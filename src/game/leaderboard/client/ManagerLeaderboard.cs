@@ -9,6 +9,8 @@ public sealed class ManagerLeaderboard : Component
     private const int ProtocolVersion = 2;
     private const float TimeoutSeconds = 15;
 
+    private readonly HashSet<(Global.enum_leaderboard_type Type, int Period)> _finalRanksAsked = [];
+
     private readonly string m_device_id = App.Device.Identifier.Replace("-", "");
 
     public ManagerLeaderboard() => instance = this;
@@ -42,8 +44,15 @@ public sealed class ManagerLeaderboard : Component
     public void addScore(int a_score) => StartRoutine(_addScoreRoutine(a_score));
 
     /// <summary>Fetches the player's final result in a closed period.</summary>
-    public void getRank(Global.enum_leaderboard_type a_type, int a_period) =>
+    public void getRank(Global.enum_leaderboard_type a_type, int a_period)
+    {
+        _finalRanksAsked.Add((a_type, a_period));
         StartRoutine(_getRankRoutine(a_type, a_period));
+    }
+
+    /// <summary>Whether the final result of a closed period is being asked for, so that its answer may name it.</summary>
+    public bool isFinalRankAsked(Global.enum_leaderboard_type a_type, int a_period) =>
+        _finalRanksAsked.Contains((a_type, a_period));
 
     /// <summary>Sends every request that waits in the player record.</summary>
     public void checkPending()
@@ -87,8 +96,12 @@ public sealed class ManagerLeaderboard : Component
     public IEnumerable<Wait> _addScoreRoutine(int a_score) =>
         Post("/score", ScrambledBody(a_score), null, () => addScoreCallback);
 
-    public IEnumerable<Wait> _getRankRoutine(Global.enum_leaderboard_type a_type, int a_period) =>
-        Post("/rank", ScrambledBody(a_period, (int)a_type), null, () => getRankCallback);
+    public IEnumerable<Wait> _getRankRoutine(Global.enum_leaderboard_type a_type, int a_period)
+    {
+        foreach (var wait in Post("/rank", ScrambledBody(a_period, (int)a_type), null, () => getRankCallback))
+            yield return wait;
+        _finalRanksAsked.Remove((a_type, a_period));
+    }
 
     private static string _encodeData(string payload) =>
         PayloadScrambler.Scramble(payload, Launcher.Options.Scrambling);

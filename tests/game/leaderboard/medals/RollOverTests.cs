@@ -83,6 +83,27 @@ public class RollOverTests
     }
 
     [Fact]
+    public void A_week_closed_while_the_player_was_away_still_gets_its_final_rank()
+    {
+        using var folder = new TemporaryFolder();
+        PlayOn(folder, month: 3, day: 4, game =>
+        {
+            game.Score(3);
+            game.AddRival("Tom", "us", 4);
+        });
+
+        // Three weeks on, the week in which the player scored is long closed, and its result is asked for.
+        PlayOn(folder, month: 3, day: 25, game =>
+        {
+            game.Run(1.5f);
+            game.OpenLeaderboard();
+            game.OpenMedals();
+            var cell = Assert.Single(Cells());
+            Assert.Equal(("3/2/2026", MedalArt.Medal(1)), (cell.label1.Text, cell.medal.Medal.Picture));
+        });
+    }
+
+    [Fact]
     public void Periods_close_under_a_running_game_and_escape_closes_only_the_announcement() => Play.Fresh(
         game =>
         {
