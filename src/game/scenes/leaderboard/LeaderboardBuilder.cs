@@ -5,6 +5,9 @@ public static class LeaderboardBuilder
 {
     private const float PodiumHeight = 384;
     private const float AvatarSize = 112;
+    private const float AvatarBottom = 56;
+    private const float NameBottom = 10;
+    private const float NameHeight = AvatarBottom - NameBottom;
     private const float CardRadius = 40;
     private const float BottomGap = 20;
     private const float WaveSeconds = 1;
@@ -59,11 +62,13 @@ public static class LeaderboardBuilder
     {
         var step = Kit.Picture(PodiumArt.Step(place)).Named("step").AtX(Columns[place] * PodiumArt.StepWidth).Bottom();
         var winner = Kit.Group("winner").FillWidth().Bottom(step.Node.Height).With(
-            Kit.Plate(PodiumArt.Colors[place]).Size(AvatarSize).Bottom(56).As(out var avatar).With(
+            Kit.Plate(PodiumArt.Colors[place]).Size(AvatarSize).Bottom(AvatarBottom).As(out var avatar).With(
                 Kit.Plate(Palette.Card).Fill(7),
                 LeaderboardParts.Flag(70, orElse: Icons.Account).As(out var flag)),
-            LeaderboardParts.Nickname(TextStyles.Strong.OnColor() with { Size = 26 }).FillWidth(6).Bottom(10)
-                .As(out var nickname));
+            // A name from outside may be piled high with accents; it is cut off below the avatar.
+            Kit.Group("name").FillWidth(6).Tall(NameHeight).Bottom(NameBottom).Having(new Mask()).With(
+                LeaderboardParts.Nickname(TextStyles.Strong.OnColor() with { Size = 26 }).FillWidth().Bottom()
+                    .As(out var nickname)));
         if (place == 0)
             avatar.With(Kit.Picture(PodiumArt.Crown).Bottom(AvatarSize - 10));
         return (step.With(winner).Node, winner, flag, nickname);

@@ -37,7 +37,7 @@ public class UsernameValidatorTests
         setup => setup.WithLeaderboard());
 
     [Fact]
-    public void A_name_piled_high_with_accents_draws_only_in_its_own_row() => Play.Fresh(
+    public void A_name_piled_high_with_accents_draws_only_in_its_own_place() => Play.Fresh(
         game =>
         {
             var plain = RowsAround(game, "e");
@@ -51,7 +51,7 @@ public class UsernameValidatorTests
     private static string? NameIn(string body) =>
         (Json.Deserialize(body) as Dictionary<string, object?>)?["n"] as string;
 
-    /// <summary>The pixels of the rows above and below a name that a server lists.</summary>
+    /// <summary>The pixels of the rows above and below a name that a server lists, and of its podium picture.</summary>
     private static List<SKColor> RowsAround(HeadlessGame game, string nickname)
     {
         var (week, month) = (PlayerData.instance.getCurrentPeriod(Global.enum_leaderboard_type.weekly),
@@ -70,7 +70,9 @@ public class UsernameValidatorTests
         using var image = game.Screenshot();
         using var bitmap = SKBitmap.FromImage(image);
         var rows = game.ListedRows();
-        var pixels = new[] { rows[0], rows[2] }.SelectMany(row => PixelsOf(game, bitmap, row.Node.WorldRect)).ToList();
+        var avatar = Boards.topFlags[1].Node.Parent!;
+        Rect[] around = [rows[0].Node.WorldRect, rows[2].Node.WorldRect, avatar.WorldRect];
+        var pixels = around.SelectMany(rect => PixelsOf(game, bitmap, rect)).ToList();
         game.Back();
         game.Run(1);
         return pixels;
