@@ -81,7 +81,7 @@ public sealed partial class UiLeaderboard
     /// <summary>A player who has moved is on another country's board once the server knows of it.</summary>
     private void OnUserAnswer(Dictionary<string, object?>? response)
     {
-        if (m_tab == BoardTab.Country && !m_is_offline && response?.ContainsKey("error") == false)
-            ManagerLeaderboard.instance.getLeaderboard(m_type, a_all: false);
+        if (m_tab == BoardTab.Country && response?.ContainsKey("error") == false)
+            RequestBoard(withAllResults: false);
     }
 }

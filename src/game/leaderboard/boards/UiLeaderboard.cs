@@ -64,11 +64,7 @@ public sealed partial class UiLeaderboard : UiPage
     }
 
     /// <summary>Others may have scored while the player looked at the medals, so the tab's board is asked for again.</summary>
-    public void onMedalsClosed()
-    {
-        if (!m_is_offline)
-            ManagerLeaderboard.instance.getLeaderboard(m_type, a_all: false);
-    }
+    public void onMedalsClosed() => RequestBoard(withAllResults: false);
 
     protected override void OnWake()
     {
@@ -121,6 +117,11 @@ public sealed partial class UiLeaderboard : UiPage
         BoardTab.Choose(tabs, tab);
         ShowBoard();
         scrollview.setToTop();
+        RequestBoard(withAllResults);
+    }
+
+    private void RequestBoard(bool withAllResults)
+    {
         if (!m_is_offline)
             ManagerLeaderboard.instance.getLeaderboard(m_type, withAllResults);
     }
