@@ -1,9 +1,10 @@
+using Tovrin.Boards;
+
 namespace Tovrin.Desktop;
 
 /// <summary>The folder that holds all of a player's files, claimed by one running game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LockName = "tovrin.lock";
     private const string ProbeName = "tovrin.probe";
 
     /// <summary>Room to open the databases and to save a few wins.</summary>
@@ -90,17 +91,11 @@ public sealed class DataFolder : IDisposable
 
     private static FileStream Lock(string root)
     {
-        var path = Path.Combine(root, LockName);
+        var path = Path.Combine(root, FolderLock.FileName);
         // A running copy holds a file, not a link to nothing; opening the link would make its target, or fail.
         if (SafeFile.IsDanglingLink(path))
             File.Delete(path);
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            throw new StartupException($"another copy of Tovrin is already using the data folder {root}");
-        }
+        return FolderLock.TryHold(root)
+            ?? throw new StartupException($"another copy of Tovrin is already using the data folder {root}");
     }
 }

@@ -58,7 +58,9 @@ public static class ServerCommand
         try
         {
             // Two servers on one file would each keep their own ranks, and make each other wait for it.
-            using var held = FolderLock.Hold(dataDir);
+            Directory.CreateDirectory(dataDir);
+            using var held = FolderLock.TryHold(dataDir)
+                ?? throw new IOException($"another server or game is already using the data folder {dataDir}");
             var scrambling = Scrambling.Load(Path.Combine(dataDir, "settings.json"));
             var databasePath = Path.Combine(dataDir, "leaderboard.db");
             using var boards = new BoardService(
