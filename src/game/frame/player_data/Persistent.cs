@@ -10,6 +10,9 @@ public sealed class Persistent : Component
     // The preference under which a copy of the record waits for the file during a save that must not be half done.
     private const string JournalKey = "PlayerDataJournal";
 
+    /// <summary>Far more than any record holds; a larger file is damaged, and is not read into memory.</summary>
+    private const int MaxBytes = 4 * 1024 * 1024;
+
     private static string m_buffered_data = "";
 
     private Routine? _delayedSave;
@@ -24,7 +27,7 @@ public sealed class Persistent : Component
 
     /// <summary>The text in a save file; empty when there is no such file.</summary>
     public static string Read(string path) =>
-        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path))) : "";
+        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(SafeFile.ReadAtMost(path, MaxBytes))) : "";
 
     /// <summary>The record as a start would find it beside these preferences: a journal kept among them wins.</summary>
     public static string Read(string path, IReadOnlyDictionary<string, object> preferences) =>
