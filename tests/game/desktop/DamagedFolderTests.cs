@@ -1,0 +1,145 @@
+using Tovrin.Desktop;
+
+namespace Tovrin.Tests;
+
+/// <summary>The real game, started on data folders in which a broken disk, a kill or a stranger has left a file.</summary>
+public sealed class DamagedFolderTests : IDisposable
+{
+    private const long GiB = 1L << 30;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly VirtualDisplay _display = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    [LinuxFact]
+    public void A_file_of_several_gigabytes_is_set_aside_or_trimmed_and_the_game_starts()
+    {
+        (string Name, Action<string> Make, long Size)[] files =
+        [
+            ("device-id", path => Sparse(path, 3 * GiB), 3 * GiB),
+            ("data", path => Sparse(path, GiB), GiB),
+            ("preferences.db-wal", path => Sparse(path, 2 * GiB), 2 * GiB),
+        ];
+
+        Assert.All(files, file => StartsAfterSettingAside(file.Name, path =>
+        {
+            WalPreferences(path);
+            file.Make(Path.Combine(path, file.Name));
+        }, file.Size));
+    }
+
+    [LinuxFact]
+    public void A_log_of_changes_of_any_size_is_checked_where_it_lies()
+    {
+        var folder = Directory.CreateDirectory(_folder["sound"]).FullName;
+        var log = Path.Combine(folder, "preferences.db-wal");
+        KilledPreferences(folder);
+        var sound = File.ReadAllBytes(log);
+        Sparse(log, 2 * GiB + sound.Length);
+
+        Start(folder);
+
+        Assert.False(Path.Exists(log + ".damaged"));
+    }
+
+    [LinuxFact]
+    public void The_log_of_any_size_is_trimmed()
+    {
+        var folder = Directory.CreateDirectory(_folder["log"]).FullName;
+        Sparse(Path.Combine(folder, "tovrin.log"), 3 * GiB);
+
+        var log = Start(folder);
+
+        Assert.InRange(new FileInfo(Path.Combine(folder, "tovrin.log")).Length, 1, BoundedFile.DefaultMaxBytes);
+        Assert.Contains("is starting", log);
+    }
+
+    [LinuxFact]
+    public void A_shared_memory_file_that_cannot_be_used_is_set_aside()
+    {
+        List<(string Kind, Action<string> Make)> kinds =
+        [
+            ("a folder", path => Directory.CreateDirectory(path)),
+            ("a link to nothing", path => File.CreateSymbolicLink(path, path + ".gone")),
+            ("a link to another file", path => File.CreateSymbolicLink(path, Path.ChangeExtension(path, "id"))),
+        ];
+
+        // Root reads and writes a file whatever its permissions.
+        if (!Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows())
+            kinds.Add(("unreadable", Unreadable));
+
+        Assert.All(kinds, kind => StartsAfterSettingAside("preferences.db-shm", path =>
+        {
+            WalPreferences(path);
+            File.WriteAllText(Path.Combine(path, "preferences.id"), "another file");
+            kind.Make(Path.Combine(path, "preferences.db-shm"));
+        }, size: null));
+    }
+
+    private void StartsAfterSettingAside(string name, Action<string> make, long? size)
+    {
+        var folder = Directory.CreateDirectory(_folder[$"{name} {Directory.GetDirectories(_folder.Path).Length}"])
+            .FullName;
+        make(folder);
+
+        Start(folder);
+
+        var aside = Path.Combine(folder, name + ".damaged");
+        Assert.True(Path.Exists(aside), $"{name} is not set aside");
+        if (size != null)
+            Assert.Equal(size, new FileInfo(aside).Length);
+    }
+
+    /// <summary>Starts the game on the folder and quits it in order; returns what it logged.</summary>
+    private string Start(string folder)
+    {
+        using var game = new RealGame(_display, folder);
+        // By then it has read every file of the folder.
+        game.WaitForLog("LoadLevelState");
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.DoesNotMatch("Error:|Exception:", game.Log);
+        return game.Log;
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void Unreadable(string path)
+    {
+        File.WriteAllBytes(path, []);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+    }
+
+    /// <summary>Takes no room on the disk, however large it is.</summary>
+    private static void Sparse(string path, long size)
+    {
+        using var file = File.Open(path, FileMode.OpenOrCreate);
+        file.SetLength(size);
+    }
+
+    /// <summary>Preferences as a quit leaves them, with a log of changes and its index.</summary>
+    private static void WalPreferences(string folder)
+    {
+        using var store = new SqlitePreferenceStore(Path.Combine(folder, "preferences.db"));
+        store.ReadAll();
+    }
+
+    /// <summary>Preferences as a kill leaves them, the latest change only in the log.</summary>
+    private static void KilledPreferences(string folder)
+    {
+        var scratch = Directory.CreateDirectory(Path.Combine(folder, "scratch")).FullName;
+        using (var store = new SqlitePreferenceStore(Path.Combine(scratch, "preferences.db")))
+        {
+            store.ReadAll();
+            store.Write(new Dictionary<string, object?> { ["latest"] = 1 });
+            foreach (var name in new[] { "preferences.db", "preferences.db-wal" })
+                File.Copy(Path.Combine(scratch, name), Path.Combine(folder, name));
+        }
+
+        Directory.Delete(scratch, recursive: true);
+    }
+}
