@@ -22,8 +22,8 @@ internal static class WriteAheadLog
     /// <summary>Sets aside what is no log at all, and copies aside a damaged log, of which SQLite uses the rest.</summary>
     public static void KeepDamage(string databasePath)
     {
-        // SQLite rebuilds a missing index from the log, yet will not open the database past one it cannot use.
-        SharedMemoryIndex.ClearWay(databasePath);
+        // One that SQLite could not open would stop it from opening the database.
+        SqliteSideFiles.ClearWay(databasePath);
         var path = databasePath + "-wal";
         if (SafeFile.WhyUnreadable(path) is { } reason)
         {

@@ -60,24 +60,46 @@ public sealed class DamagedFolderTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_shared_memory_file_that_cannot_be_used_is_set_aside()
+    public void A_file_that_sqlite_rebuilds_or_the_game_can_do_without_is_set_aside_when_it_cannot_be_used()
     {
-        List<(string Kind, Action<string> Make)> kinds =
+        List<(string Name, string Kind)> files =
         [
-            ("a folder", path => Directory.CreateDirectory(path)),
-            ("a link to nothing", path => File.CreateSymbolicLink(path, path + ".gone")),
-            ("a link to another file", path => File.CreateSymbolicLink(path, Path.ChangeExtension(path, "id"))),
+            ("preferences.db-shm", "a folder"),
+            ("preferences.db-shm", "a link to nothing"),
+            ("preferences.db-shm", "a link to another file"),
+            ("preferences.db-journal", "a folder"),
+            ("preferences.db-journal", "a link to nothing"),
+            ("leaderboard.db-shm", "a folder"),
+            ("device-id.tmp", "a folder"),
+            ("data.tmp", "a folder"),
         ];
 
         // Root reads and writes a file whatever its permissions.
-        if (!Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows())
-            kinds.Add(("unreadable", Unreadable));
+        if (!Environment.IsPrivilegedProcess)
+            files.Add(("preferences.db-shm", "unreadable"));
 
-        Assert.All(kinds, kind => StartsAfterSettingAside("preferences.db-shm", path =>
+        Assert.All(files, file => StartsAfterSettingAside(file.Name, folder =>
         {
-            WalPreferences(path);
-            File.WriteAllText(Path.Combine(path, "preferences.id"), "another file");
-            kind.Make(Path.Combine(path, "preferences.db-shm"));
+            WalPreferences(folder);
+            var path = Path.Combine(folder, file.Name);
+            File.WriteAllText(Path.Combine(folder, "another file"), "kept");
+            switch (file.Kind)
+            {
+                case "a folder":
+                    Directory.CreateDirectory(path);
+                    break;
+                case "a link to nothing":
+                    File.CreateSymbolicLink(path, path + ".gone");
+                    break;
+                case "a link to another file":
+                    File.CreateSymbolicLink(path, Path.Combine(folder, "another file"));
+                    break;
+                default:
+                    File.WriteAllBytes(path, []);
+                    if (!OperatingSystem.IsWindows())
+                        File.SetUnixFileMode(path, UnixFileMode.None);
+                    break;
+            }
         }, size: null));
     }
 
@@ -87,31 +109,26 @@ public sealed class DamagedFolderTests : IDisposable
             .FullName;
         make(folder);
 
-        Start(folder);
-
         var aside = Path.Combine(folder, name + ".damaged");
-        Assert.True(Path.Exists(aside), $"{name} is not set aside");
+
+        // The save file is first written a moment after the home screen shows.
+        Start(folder, () => Path.Exists(aside));
+
         if (size != null)
             Assert.Equal(size, new FileInfo(aside).Length);
     }
 
-    /// <summary>Starts the game on the folder and quits it in order; returns what it logged.</summary>
-    private string Start(string folder)
+    /// <summary>Starts the game on the folder and quits it in order, once it is ready; returns what it logged.</summary>
+    private string Start(string folder, Func<bool>? ready = null)
     {
         using var game = new RealGame(_display, folder);
         // By then it has read every file of the folder.
         game.WaitForLog("LoadLevelState");
+        game.WaitUntil(ready ?? (() => true), "the folder is as the test expects");
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.DoesNotMatch("Error:|Exception:", game.Log);
         return game.Log;
-    }
-
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    private static void Unreadable(string path)
-    {
-        File.WriteAllBytes(path, []);
-        File.SetUnixFileMode(path, UnixFileMode.None);
     }
 
     /// <summary>Takes no room on the disk, however large it is.</summary>
