@@ -53,7 +53,7 @@ public class PlayerRecordTests
             {
                 Assert.Equal("Rank 40", game.AwaitHome().badge.rankText.Text);
                 Assert.Equal(("Zoë", "de", Helpers.xpMax(39)), (Player.userNickname, Player.userCountry, Player.rankingXp));
-                Assert.Equal((0, 7777), (Player.unlockWins, Player.endlessLevel));
+                Assert.Equal((0, 7777, -12), (Player.unlockWins, Player.endlessLevel, Player.tz));
                 Assert.Equal(PlayerData.NoPeriod, Player.getCurrentPeriod(Global.enum_leaderboard_type.weekly));
                 Assert.Equal(5, Player.getCurrentPeriod(Global.enum_leaderboard_type.monthly));
                 Assert.Equal(
@@ -66,7 +66,7 @@ public class PlayerRecordTests
                 "ranking":{"current":41,"xp":3000000000,"reward":-4},
                 "leaderboard":{"1":{"c":{"p":99999999,"r":2,"s":9},"h":{"120":[2,40],"121":[-1,5],"x":[1,1],"122":[3,-2]}},
                 "2":{"c":{"p":5,"r":-3,"s":-2147483648},"h":{}},"pending":["user_2","ghost"],"sending":["drop"]},
-                "user":{"country":"de","nickname":"Zoë"},"tz":-2147483648,"locks":{"wins":-12}}
+                "user":{"country":"DE","nickname":"Zoë"},"tz":-2147483648,"locks":{"wins":-12}}
                 """));
 
         Assert.False(File.Exists(folder["data.damaged"]));
