@@ -1,6 +1,6 @@
 namespace Tovrin.Tests;
 
-/// <summary>What a start makes of a save file whose fields are out of their ranges, and of counts at their ends.</summary>
+/// <summary>What a start makes of a save file with fields out of their ranges, and of counts at their ends.</summary>
 public class PlayerRecordTests
 {
     private const int Levels = 10_000;
@@ -52,7 +52,8 @@ public class PlayerRecordTests
             game =>
             {
                 Assert.Equal("Rank 40", game.AwaitHome().badge.rankText.Text);
-                Assert.Equal(("Zoë", "de", Helpers.xpMax(39)), (Player.userNickname, Player.userCountry, Player.rankingXp));
+                Assert.Equal(("Zoë", "de"), (Player.userNickname, Player.userCountry));
+                Assert.Equal(Helpers.xpMax(PlayerData.MaxRank - 1), Player.rankingXp);
                 Assert.Equal((0, 7777, -12), (Player.unlockWins, Player.endlessLevel, Player.tz));
                 Assert.Equal(PlayerData.NoPeriod, Player.getCurrentPeriod(Global.enum_leaderboard_type.weekly));
                 Assert.Equal(5, Player.getCurrentPeriod(Global.enum_leaderboard_type.monthly));
@@ -64,7 +65,8 @@ public class PlayerRecordTests
             setup => setup.AtLevel(Levels).WithPlayerRecord("""
                 {"version":0,"main":{"endless-level":7777,"endless-fake":10005},
                 "ranking":{"current":41,"xp":3000000000,"reward":-4},
-                "leaderboard":{"1":{"c":{"p":99999999,"r":2,"s":9},"h":{"120":[2,40],"121":[-1,5],"x":[1,1],"122":[3,-2]}},
+                "leaderboard":{"1":{"c":{"p":99999999,"r":2,"s":9},
+                "h":{"120":[2,40],"121":[-1,5],"x":[1,1],"122":[3,-2]}},
                 "2":{"c":{"p":5,"r":-3,"s":-2147483648},"h":{}},"pending":["user_2","ghost"],"sending":["drop"]},
                 "user":{"country":"DE","nickname":"Zoë"},"tz":-2147483648,"locks":{"wins":-12}}
                 """));

@@ -206,7 +206,8 @@ internal sealed class JsonReader(string text, bool saturatesIntegers = false)
             return float.Parse(digits, NumberStyles.Float, CultureInfo.InvariantCulture);
         if (Numbers.Parse(digits) is { } number)
             return number;
-        if (saturatesIntegers && BigInteger.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var wide))
+        var style = NumberStyles.AllowLeadingSign;
+        if (saturatesIntegers && BigInteger.TryParse(digits, style, CultureInfo.InvariantCulture, out var wide))
             return int.CreateSaturating(wide);
         throw new FormatException($"{digits} is not a 32-bit integer.");
     }

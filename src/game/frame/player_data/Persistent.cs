@@ -27,7 +27,8 @@ public sealed class Persistent : Component
         File.Exists(path) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path))) : "";
 
     /// <summary>Puts a text into a save file, scrambled as the game writes it.</summary>
-    public static void Write(string path, string text) => File.WriteAllBytes(path, Scramble(Encoding.UTF8.GetBytes(text)));
+    public static void Write(string path, string text) =>
+        File.WriteAllBytes(path, Scramble(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The record as a start would find it beside these preferences: a journal kept among them wins.</summary>
     public static string Read(string path, IReadOnlyDictionary<string, object> preferences) =>

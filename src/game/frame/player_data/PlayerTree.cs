@@ -11,7 +11,7 @@ internal static class PlayerTree
 
     private static readonly string[] Boards = ["1", "2", "3"];
 
-    /// <summary>The record in a save file's text, of the kinds that the layout asks for, and not yet completed.</summary>
+    /// <summary>The record in a save file's text, of the kinds that the layout asks for, not yet completed.</summary>
     /// <exception cref="InvalidDataException">The text cannot be read as a player record.</exception>
     public static Dictionary<string, object?> Read(string text)
     {

@@ -7,7 +7,7 @@ public sealed partial class PlayerData
 
     public int rankingCurrent => Ranking.Int("current") ?? 1;
 
-    /// <summary>All the XP ever earned. At the top XP stops growing, so a stored value past that was never earned.</summary>
+    /// <summary>All the XP ever earned. It stops at the top, so a stored value past that was never earned.</summary>
     public int rankingXp => Math.Min(Ranking.Int("xp") ?? 0, Helpers.xpMax(MaxRank - 1));
 
     /// <summary>How many games have raised the rank.</summary>

@@ -18,7 +18,7 @@ public sealed partial class PlayerData
 
     public string userNickname => User.GetValueOrDefault("nickname") as string ?? "";
 
-    /// <summary>Whether a queued text is one of the requests that announce the player, which are all the game makes.</summary>
+    /// <summary>Whether a queued text is a request that announces the player: the only kind the game makes.</summary>
     public static bool IsUserRequest(string a_request) => a_request.Split('_')[0] == UserRequest;
 
     public bool HasUnansweredRequests => Queue(Pending).Count + Queue(Sending).Count > 0;
