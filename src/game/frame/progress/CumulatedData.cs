@@ -30,9 +30,9 @@ public sealed class CumulatedData(IAnalyticService analyticService)
 
     private int cumulatedScore { get; } = Preferences.GetInt("CumulatedScore");
 
-    public void AddTotalGames() => Preferences.SetInt(TotalGamesKey, ++TotalGames);
+    public void AddTotalGames() => Preferences.SetInt(TotalGamesKey, TotalGames = Counts.Next(TotalGames));
 
-    public void AddGamesWon() => Preferences.SetInt(GamesWonKey, ++GamesWon);
+    public void AddGamesWon() => Preferences.SetInt(GamesWonKey, GamesWon = Counts.Next(GamesWon));
 
     private static DateTime LoadFirstLaunchTime()
     {
