@@ -84,7 +84,8 @@ public partial class StoredFieldTests
     [InlineData("""{"LanguageId":1,"Mus""")]
     [InlineData("[1,2]")]
     [InlineData("\"French\"")]
-    public void Settings_that_cannot_be_read_are_kept_aside_before_anything_overwrites_them(string damaged)
+    [InlineData(7)]
+    public void Settings_that_cannot_be_read_are_kept_aside_before_anything_overwrites_them(object damaged)
     {
         using var folder = new TemporaryFolder();
         Play.In(
@@ -98,7 +99,7 @@ public partial class StoredFieldTests
             setup => setup.AtLevel(20).Preferences["Settings"] = damaged);
         Play.In(folder, _ => Assert.False(Records.Settings.Sound));
 
-        Assert.Equal(damaged, File.ReadAllText(folder["settings.damaged"]));
+        Assert.Equal($"{damaged}", File.ReadAllText(folder["settings.damaged"]));
         Assert.Single(Directory.GetFiles(folder.Path, "settings.*"));
     }
 

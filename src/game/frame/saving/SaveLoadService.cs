@@ -29,17 +29,23 @@ public sealed class SaveLoadService(IPersistentProgressService progressService) 
 
     public PlayerProgress? LoadProgress()
     {
-        var text = Preferences.GetString(ProgressKey);
+        var text = StoredText(ProgressKey);
         EngineLog.Info("Saved player data: " + text);
         return Load(ProgressKey, text, StoredRecords.ReadProgress);
     }
 
     public SettingsData? LoadSettings()
     {
-        var text = Preferences.GetString(SettingsKey);
+        var text = StoredText(SettingsKey);
         EngineLog.Info("Saved settings data: " + text);
         return Load(SettingsKey, text, StoredRecords.ReadSettings);
     }
+
+    /// <summary>The text of a record. A number in its place is no record either, and is kept as its digits.</summary>
+    private static string StoredText(string key) =>
+        Preferences.GetInt(key) is var number && Preferences.GetInt(key, fallback: 1) == number
+            ? Numbers.Text(number)
+            : Preferences.GetString(key);
 
     /// <summary>
     /// Reads what can be read of a record. Anything mended, or a text that holds no record, is first kept in a
