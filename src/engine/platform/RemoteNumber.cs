@@ -15,7 +15,8 @@ public static class RemoteNumber
     {
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
             return Kept(key, "is not a whole number", previous);
-        return number >= least ? number : Kept(key, $"is below {least.ToString(CultureInfo.InvariantCulture)}", previous);
+        var below = $"is below {least.ToString(CultureInfo.InvariantCulture)}";
+        return number >= least ? number : Kept(key, below, previous);
     }
 
     public static float Real(string key, string? text, float previous)
