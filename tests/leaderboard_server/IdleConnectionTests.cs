@@ -27,6 +27,8 @@ public sealed class IdleConnectionTests : BoardFixture
             // The flood's own client closes them.
             var idle = await FloodAsync(port);
             await Task.Delay(TimeSpan.FromSeconds(5));
+
+            // A request while they are held, which the server may refuse, but must live through.
             await TryAskAsync(client);
             idle.ForEach(socket => socket.Dispose());
             Assert.Contains("Ada", await WaitForAnswerAsync(client, server));
@@ -41,6 +43,7 @@ public sealed class IdleConnectionTests : BoardFixture
         {
             if (!server.HasExited)
                 server.Kill();
+            server.WaitForExit(TimeSpan.FromSeconds(10));
         }
     }
 
