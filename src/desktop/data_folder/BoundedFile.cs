@@ -65,6 +65,8 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
         }
 
         var tail = kept.AsSpan(0, length);
-        SafeFile.Replace(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        var temporary = path + ".tmp";
+        File.WriteAllBytes(temporary, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        File.Move(temporary, path, overwrite: true);
     }
 }

@@ -14,7 +14,7 @@ internal static class WriteAheadLog
     private const uint BigEndianMagic = 0x377F0683;
     private const uint FormatVersion = 3007000;
 
-    /// <summary>A log may be of any size, so it is read a frame at a time, through a buffer of this many bytes.</summary>
+    /// <summary>A log may be of any size, so it is read a frame at a time through a buffer of this size.</summary>
     private const int ReadSize = 1 << 20;
 
     private static ReadOnlySpan<byte> Signature => [0x37, 0x7F, 0x06];

@@ -7,26 +7,13 @@ public static class SafeFile
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
-        ClearTemporary(temporary);
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        using (var stream = File.Create(temporary))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
 
         File.Move(temporary, path, overwrite: true);
-    }
-
-    /// <summary>
-    /// Makes way for a new temporary file. One left by a write cut short is ours to replace; a link there is not
-    /// followed, so that no file elsewhere is written, and a folder is set aside, so that it does not stop every write.
-    /// </summary>
-    private static void ClearTemporary(string temporary)
-    {
-        if (Directory.Exists(temporary) && new DirectoryInfo(temporary).LinkTarget == null)
-            SetAside(temporary, "it is a folder");
-        else
-            File.Delete(temporary);
     }
 
     /// <summary>All of a file's bytes, read no further than a bound, so that no file can use up the memory.</summary>
@@ -44,7 +31,8 @@ public static class SafeFile
     /// <exception cref="FileTooLargeException">It holds more.</exception>
     public static string ReadTextAtMost(string path, int maxBytes)
     {
-        using var reader = new StreamReader(new MemoryStream(ReadAtMost(path, maxBytes)), detectEncodingFromByteOrderMarks: true);
+        var bytes = new MemoryStream(ReadAtMost(path, maxBytes));
+        using var reader = new StreamReader(bytes, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 

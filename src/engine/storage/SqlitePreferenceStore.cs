@@ -84,7 +84,10 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
             return;
         if (!IsDamage(problem))
         {
-            // Such as a change cut short in a rollback journal, which only a writer can take back.
+            // Such as a change cut short in a rollback journal, which only a writer can take back. Whatever else it
+            // is, the writer that opens the file next either gets past it or says why.
+            if (!File.Exists(path + "-journal"))
+                return;
             RollBack();
             if (Look() is not { } left || !IsDamage(left))
                 return;
@@ -105,7 +108,8 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
         File.Delete(path + "-shm");
     }
 
-    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is GenericError or Corrupt or NotADatabase;
+    private static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is GenericError or Corrupt or NotADatabase;
 
     /// <summary>What stops a reader that cannot write from reading the preferences; null when nothing does.</summary>
     private SqliteException? Look()
@@ -127,7 +131,7 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
         }
     }
 
-    /// <summary>Lets SQLite take back a change cut short, as it does on the first read of a connection that can write.</summary>
+    /// <summary>Lets SQLite take back a change cut short, as it does on the first read of a writer.</summary>
     private void RollBack()
     {
         using var writer = new SqliteConnection(Address(path, SqliteOpenMode.ReadWrite));

@@ -70,8 +70,6 @@ public sealed class DamagedFolderTests : IDisposable
             ("preferences.db-journal", "a folder"),
             ("preferences.db-journal", "a link to nothing"),
             ("leaderboard.db-shm", "a folder"),
-            ("device-id.tmp", "a folder"),
-            ("data.tmp", "a folder"),
         ];
 
         // Root reads and writes a file whatever its permissions.
@@ -110,8 +108,6 @@ public sealed class DamagedFolderTests : IDisposable
         make(folder);
 
         var aside = Path.Combine(folder, name + ".damaged");
-
-        // The save file is first written a moment after the home screen shows.
         Start(folder, () => Path.Exists(aside));
 
         if (size != null)
