@@ -24,6 +24,9 @@ public static class CalendarSums
 
     public static DateTime? Plus(this DateTime date, TimeSpan time) => PlusTicks(date, time.Ticks);
 
+    public static DateTimeOffset? Plus(this DateTimeOffset instant, TimeSpan time) =>
+        PlusTicks(instant.UtcDateTime, time.Ticks) is { } utc ? new DateTimeOffset(utc) : null;
+
     private static DateTime? PlusTicks(DateTime date, double ticks)
     {
         var sum = date.Ticks + ticks;
