@@ -11,7 +11,7 @@ public sealed class HarnessBoards(Surroundings world) : IDisposable
     /// <summary>Games that are given the same file before they start play on the same boards.</summary>
     public string DatabasePath { get; set; } = Path.Combine(world.DataFolder, "leaderboard.db");
 
-    /// <summary>The server's clock: the game's, unless a test gives the server a clock of its own before it starts.</summary>
+    /// <summary>The server's clock: the game's, unless a test gives it one of its own before it starts.</summary>
     public TimeProvider? Time { get; set; }
 
     /// <summary>While false, every request fails as if the server had been stopped.</summary>

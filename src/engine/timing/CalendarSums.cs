@@ -7,9 +7,13 @@ namespace Tovrin.Engine;
 public static class CalendarSums
 {
     private const int MonthsInYear = 12;
+    private const long MonthsInCalendar = 9999 * MonthsInYear;
+    private const long DaysInCalendar = 3_652_059;
 
     public static DateTime? PlusMonths(this DateTime date, long months)
     {
+        if (months is > MonthsInCalendar or < -MonthsInCalendar)
+            return null;
         var index = date.Year * (long)MonthsInYear + date.Month - 1 + months;
         var year = index / MonthsInYear;
         if (index < 0 || year < DateTime.MinValue.Year || year > DateTime.MaxValue.Year)
@@ -19,19 +23,21 @@ public static class CalendarSums
         return new DateTime((int)year, month, day, 0, 0, 0, date.Kind).Add(date.TimeOfDay);
     }
 
-    public static DateTime? PlusDays(this DateTime date, double days) =>
-        PlusTicks(date, days * TimeSpan.TicksPerDay);
+    public static DateTime? PlusDays(this DateTime date, long days) =>
+        days is >= -DaysInCalendar and <= DaysInCalendar
+            ? PlusTicks(date, days * TimeSpan.TicksPerDay)
+            : null;
 
     public static DateTime? Plus(this DateTime date, TimeSpan time) => PlusTicks(date, time.Ticks);
 
     public static DateTimeOffset? Plus(this DateTimeOffset instant, TimeSpan time) =>
         PlusTicks(instant.UtcDateTime, time.Ticks) is { } utc ? new DateTimeOffset(utc) : null;
 
-    private static DateTime? PlusTicks(DateTime date, double ticks)
+    private static DateTime? PlusTicks(DateTime date, long ticks)
     {
-        var sum = date.Ticks + ticks;
-        return sum >= DateTime.MinValue.Ticks && sum <= DateTime.MaxValue.Ticks
-            ? new DateTime((long)sum, date.Kind)
-            : null;
+        var fits = ticks >= 0
+            ? ticks <= DateTime.MaxValue.Ticks - date.Ticks
+            : ticks >= DateTime.MinValue.Ticks - date.Ticks;
+        return fits ? new DateTime(date.Ticks + ticks, date.Kind) : null;
     }
 }

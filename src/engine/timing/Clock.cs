@@ -23,7 +23,7 @@ public static class Clock
 
     public static TimeZoneInfo Zone => Keeper.Provider.LocalTimeZone;
 
-    /// <summary>The first instant at which this machine's clock shows a local time; none outside the calendar.</summary>
+    /// <summary>The first instant at which this machine's clock shows a local time, if the calendar holds it.</summary>
     public static DateTimeOffset? InstantOf(DateTime local) => LocalTimes.InstantOf(Zone, local);
 
     private static Timekeeper Keeper => Stage.Current.Time;

@@ -14,7 +14,10 @@ public abstract class EventCountdown : Component
 
     public abstract void UpdateTimerView();
 
-    /// <summary>The end is a local time, but what remains is counted on one clock, across a change to summer time too.</summary>
+    /// <summary>
+    /// The end is a local time, but what remains is counted between instants, so that it stays right across a change
+    /// to or from summer time.
+    /// </summary>
     protected void CountDownTo(DateTime? end)
     {
         _end = end is { } local ? Clock.InstantOf(local) : null;

@@ -37,7 +37,7 @@ public sealed partial class EventData
 
     public DateTime StartDate { get; }
 
-    /// <summary>The local time at which the event ends; none when that would fall past the calendar's last day.</summary>
+    /// <summary>The local time at which the event ends; none when that falls past the calendar's last day.</summary>
     public DateTime? EndDate { get; }
 
     public int EventPatternIndex1 => GetEventPattern(1);

@@ -12,7 +12,7 @@ public sealed class BoardAnswer
     private const int DaysInWeek = 7;
     private const int MonthsInYear = 12;
 
-    /// <summary>How far the server lets a device's clock be off, so how early this one may see a period begin.</summary>
+    /// <summary>How far the server lets a device's clock be off: how early this one may see a period begin.</summary>
     private static readonly TimeSpan ClockTolerance = TimeSpan.FromMinutes(10);
 
     private BoardAnswer(Dictionary<string, object?> entries)
@@ -61,10 +61,10 @@ public sealed class BoardAnswer
         (type == Global.enum_leaderboard_type.weekly ? Week : Month) ?? 0;
 
     /// <summary>
-    /// Whether a board's result may be filed. Periods are never stepped back from, so one answer that named a far week
-    /// would hold the records there for good. Only the open period and the one just closed, by this machine's clock, are
-    /// believed, the next one from a little before it begins, and a period closed longer ago only in the answer to the
-    /// question about its final result.
+    /// Whether a board's result may be filed. Periods are never stepped back from, so one answer that named a far
+    /// week would hold the records there for good. Only the open period and the one just closed, by this machine's
+    /// clock, are believed, the next one from a little before it begins, and a period closed longer ago only in the
+    /// answer to the question about its final result.
     /// </summary>
     public bool MayFile(Global.enum_leaderboard_type type)
     {

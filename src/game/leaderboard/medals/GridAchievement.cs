@@ -19,7 +19,7 @@ public sealed class GridAchievement : GridBase
         medal.Show(result.rank);
         if (result.type == Global.enum_leaderboard_type.weekly)
         {
-            var monday = Global.serverFirstWeek.PlusDays(DaysInWeek * (double)result.index);
+            var monday = Global.serverFirstWeek.PlusDays(DaysInWeek * (long)result.index);
             label1.Text = Shown(monday, Strings.localShortStringDate);
             label2?.Text = Shown(monday?.PlusDays(DaysInWeek - 1), Strings.localShortStringDate);
         }

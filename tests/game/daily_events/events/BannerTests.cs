@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public class BannerTests
@@ -85,14 +87,14 @@ public class BannerTests
             {
                 game.AwaitPopup(WindowId.EventPopup);
                 var (invitation, banner) = (game.Find<EventPopupTimer>(), game.Find<EventBanner>().eventTimers);
-                game.Time.UtcNow = DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+                game.Time.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
                 game.Run(1.1f);
                 Label[] labels = [banner.dayText, banner.hourText, banner.minText, invitation.timerText];
                 Assert.Matches($"^{shown}:(30|29|28)$", string.Join(' ', labels.Select(label => label.Text)));
             },
             setup =>
             {
-                setup.WithEvents().World.Time.UtcNow = DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+                setup.WithEvents().World.Time.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
                 setup.World.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
                 setup.GetsInvitations = true;
             });

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public class EventRoadTests
@@ -98,7 +100,7 @@ public class EventRoadTests
         },
         setup =>
         {
-            setup.WithEvents().World.Time.UtcNow = DateTimeOffset.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+            setup.WithEvents().World.Time.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
             setup.World.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
             setup.Preferences[DailyMonthWindow.TutorialDaily] = 1;
         });

@@ -66,7 +66,8 @@ public class BoardAnswerTests
             game.Time.Advance(TimeSpan.FromDays(7));
             Answer(game, $$$"""{"w":{{{week + 1}}},"m":{{{month}}},"p1":{"rank":0,"score":0}}""");
             Assert.Equal(week + 1, player.getCurrentPeriod(Weekly));
-            Assert.Equal([(week, 2)], player.getLeaderboardHistory(Weekly).Select(result => (result.index, result.rank)));
+            var archived = player.getLeaderboardHistory(Weekly).Select(result => (result.index, result.rank));
+            Assert.Equal([(week, 2)], archived);
         },
         setup => setup.WithLeaderboard());
 
@@ -80,7 +81,9 @@ public class BoardAnswerTests
             var player = PlayerData.instance;
             var (week, month) = (player.getCurrentPeriod(Weekly), player.getCurrentPeriod(Monthly));
             game.World.Web.Requests.Clear();
-            Answer(game, $$$"""{"w":{{{week + 1}}},"m":{{{month + 1}}},"p1":{"rank":1,"score":3},"p2":{"rank":1,"score":3}}""");
+            Answer(game, $$$"""
+                {"w":{{{week + 1}}},"m":{{{month + 1}}},"p1":{"rank":1,"score":3},"p2":{"rank":1,"score":3}}
+                """);
 
             var (nextWeek, nextMonth) = filed ? (week + 1, month + 1) : (week, month);
             Assert.Equal((nextWeek, nextMonth), (player.getCurrentPeriod(Weekly), player.getCurrentPeriod(Monthly)));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public class UiLeaderboardTests
@@ -287,7 +289,7 @@ public class UiLeaderboardTests
     private static IEnumerable<int> BoardTabs() => Enumerable.Range(0, BoardTab.Count);
 
     private static DateTimeOffset At(string time) =>
-        DateTimeOffset.Parse(time, System.Globalization.CultureInfo.InvariantCulture);
+        DateTimeOffset.Parse(time, CultureInfo.InvariantCulture);
 
     private static void Playing(Action<HeadlessGame> script) => Play.Fresh(script, setup => setup.WithLeaderboard());
 
