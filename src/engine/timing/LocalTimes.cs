@@ -22,20 +22,31 @@ public static class LocalTimes
         local = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
         TimeSpan[] offsets = zone.IsAmbiguousTime(local)
             ? zone.GetAmbiguousTimeOffsets(local)
-            : [zone.GetUtcOffset(local), zone.GetUtcOffset(local.PlusDays(-1) ?? local)];
-        DateTimeOffset? first = null, latest = null;
-        foreach (var offset in offsets)
+            : [.. new[] { -1, 0, 1 }.Select(days => zone.GetUtcOffset(local.PlusDays(days) ?? local))];
+        var candidates = offsets
+            .Select(offset => local.Ticks - offset.Ticks)
+            .Where(ticks => ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks)
+            .Select(ticks => new DateTimeOffset(ticks, TimeSpan.Zero))
+            .Order()
+            .ToList();
+        var first = candidates.FindIndex(instant => LocalOf(zone, instant) >= local);
+        if (first < 0)
+            return candidates.Count > 0 ? candidates[^1] : null;
+
+        // A time that the clock skips lies between the offsets before and after the jump; the jump is found by halving.
+        var reached = candidates[first].UtcTicks;
+        if (first > 0)
         {
-            var ticks = local.Ticks - offset.Ticks;
-            if (ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks)
-                continue;
-            var instant = new DateTimeOffset(ticks, TimeSpan.Zero);
-            latest = latest > instant ? latest : instant;
-            if (LocalOf(zone, instant) >= local && (first == null || instant < first))
-                first = instant;
+            for (var before = candidates[first - 1].UtcTicks; reached - before > 1;)
+            {
+                var middle = before + (reached - before) / 2;
+                if (LocalOf(zone, new DateTimeOffset(middle, TimeSpan.Zero)) >= local)
+                    reached = middle;
+                else
+                    before = middle;
+            }
         }
 
-        // Only a zone whose rules contradict themselves has no such instant.
-        return first ?? latest;
+        return new DateTimeOffset(reached, TimeSpan.Zero);
     }
 }
