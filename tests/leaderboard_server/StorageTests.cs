@@ -91,6 +91,7 @@ public sealed class StorageTests : BoardFixture
     [InlineData("scores (arrival INTEGER PRIMARY KEY, player INTEGER, board INTEGER, period INTEGER)", "1, 1, 1, 12")]
     [InlineData("players (id INTEGER PRIMARY KEY, device_hash, nickname, country)", "1, x'00', NULL, 2.5")]
     [InlineData("players (id, device_hash BLOB, nickname TEXT, country TEXT)", "'one', x'00', 'Ada', ''")]
+    [InlineData("Players (id INTEGER PRIMARY KEY, device_hash, nickname, country)", "1, x'00', 'Ada', 'fr'")]
     public void AStoreWhoseTablesAreNotTheBoardsOwnIsKeptAsideAndTheBoardsStartAfresh(string table, string row)
     {
         Play(Ada.Score(3));

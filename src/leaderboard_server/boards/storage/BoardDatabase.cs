@@ -15,9 +15,10 @@ internal sealed class BoardDatabase : IDisposable
 
     private const string Schema = $"BEGIN; {PlayerTable.Schema} {ScoreTable.Schema} COMMIT";
 
-    // The tables that the schema makes. Other tables, indexes and triggers in the file are an operator's own.
+    // The tables that the schema makes, whose names SQLite takes in any case. Other tables, indexes and triggers in the
+    // file are an operator's own.
     private const string LayoutQuery =
-        "SELECT name, sql FROM sqlite_schema WHERE name IN ('players', 'scores') ORDER BY name";
+        "SELECT lower(name), sql FROM sqlite_schema WHERE lower(name) IN ('players', 'scores')";
 
     private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
@@ -66,7 +67,7 @@ internal sealed class BoardDatabase : IDisposable
     public ScoreTable Scores { get; }
 
     public static bool IsDamage(Exception fault) =>
-        fault is InvalidDataException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode };
+        fault is ForeignTablesException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode };
 
     /// <summary>Renames a closed database to a name that is not yet taken, and returns that name.</summary>
     public static string SetAside(string path)
@@ -109,19 +110,23 @@ internal sealed class BoardDatabase : IDisposable
     /// A file made elsewhere may already hold tables of these names that take values of any kind, or lack a column or a
     /// constraint that the code counts on. It is then no store of the boards, however sound it is as a database.
     /// </summary>
-    /// <exception cref="InvalidDataException">The file's tables are not the boards' own.</exception>
+    /// <exception cref="ForeignTablesException">The file's tables are not the boards' own.</exception>
     private void MakeOrCheckTables()
     {
         // Checked before the schema is made, which would add to tables of another make.
         if (TablesOf(_sql).Any(table => table.Value != OwnTables.Value[table.Key]))
-            throw new InvalidDataException("Its tables are not the boards' own.");
+            throw new ForeignTablesException(null);
         try
         {
             _sql.Execute(Schema);
         }
         catch (SqliteException clash) when (clash.SqliteErrorCode == GenericErrorCode)
         {
-            throw new InvalidDataException($"Its tables are not the boards' own: {clash.Message}", clash);
+            throw new ForeignTablesException(clash);
         }
     }
 }
+
+/// <summary>A database whose tables of the boards' names were made elsewhere, and so cannot be relied on.</summary>
+internal sealed class ForeignTablesException(Exception? clash)
+    : Exception("Its tables are not the boards' own.", clash);
