@@ -109,11 +109,23 @@ public sealed class HostTests : BoardFixture
         Assert.Contains("--data-dir: 'boards'", Assert.Single((await errors).TrimEnd().Split('\n')));
     }
 
-    private static int FreePort()
+    [Theory]
+    [InlineData("gone/tovrin.lock")]
+    [InlineData("tovrin.lock.gone")]
+    [InlineData("tovrin.lock")]
+    public async Task ALockThatLinksToNothingIsStale(string target)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        var lockPath = Path.Combine(Folder, FolderLock.FileName);
+        File.CreateSymbolicLink(lockPath, target);
+        using var stop = new CancellationTokenSource();
+        using var client = new HttpClient();
+        var running = await StartAsync(client, stop.Token);
+
+        Assert.Null(new FileInfo(lockPath).LinkTarget);
+        Assert.False(File.Exists(Path.Combine(Folder, "tovrin.lock.gone")));
+        Assert.Contains("already using the data folder", await FailureOf("--urls", $"http://127.0.0.1:{FreePort()}"));
+        await stop.CancelAsync();
+        Assert.Equal(0, await running);
     }
 
     /// <summary>Starts the real server on this folder, points the client at it, and returns once it answers.</summary>

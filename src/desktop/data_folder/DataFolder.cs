@@ -103,13 +103,6 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private static FileStream Lock(string root)
-    {
-        var path = Path.Combine(root, FolderLock.FileName);
-        // A running copy holds a file, not a link to nothing; opening the link would make its target, or fail.
-        if (SafeFile.IsDanglingLink(path))
-            File.Delete(path);
-        return FolderLock.TryHold(root)
-            ?? throw new StartupException($"another copy of Tovrin is already using the data folder {root}");
-    }
+    private static FileStream Lock(string root) => FolderLock.TryHold(root)
+        ?? throw new StartupException($"another copy of Tovrin is already using the data folder {root}");
 }

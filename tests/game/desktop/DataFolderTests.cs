@@ -123,10 +123,12 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(_folder[name], folder.OptionalDatabase(name));
     }
 
-    [Fact]
-    public void A_lock_that_links_to_nothing_is_stale()
+    [Theory]
+    [InlineData("gone/tovrin.lock")]
+    [InlineData("tovrin.lock")]
+    public void A_lock_that_links_to_nothing_is_stale(string target)
     {
-        File.CreateSymbolicLink(_folder["tovrin.lock"], _folder["gone/tovrin.lock"]);
+        File.CreateSymbolicLink(_folder["tovrin.lock"], target);
 
         using (DataFolder.Claim(_folder.Path))
         {

@@ -30,9 +30,13 @@ public sealed class Persistent : Component
     public static string Read(string path) =>
         File.Exists(path) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path))) : "";
 
+    /// <summary>Puts a text into a save file, scrambled as the game writes it.</summary>
+    public static void Write(string path, string text) =>
+        File.WriteAllBytes(path, Scramble(Encoding.UTF8.GetBytes(text)));
+
     /// <summary>The record as a start would find it beside these preferences: a journal kept among them wins.</summary>
     public static string Read(string path, IReadOnlyDictionary<string, object> preferences) =>
-        Decode(preferences.GetValueOrDefault(JournalKey)) ?? Read(path);
+        Journaled(preferences.GetValueOrDefault(JournalKey)) ?? Read(path);
 
     /// <summary>The file's text; empty when there is none to be had.</summary>
     public string load()
@@ -41,7 +45,7 @@ public sealed class Persistent : Component
             Log.error("erreur persistentDataPath vide");
         try
         {
-            if (Decode(Preferences.GetString(JournalKey)) is { } journaled)
+            if (Journaled(Preferences.GetString(JournalKey)) is { } journaled)
                 return FinishJournaledSave(journaled);
             Preferences.Delete(JournalKey);
             return Read(FilePath);
@@ -89,6 +93,17 @@ public sealed class Persistent : Component
     protected override void OnPauseChanged(bool paused) => _immediateSave();
 
     protected override void OnDisabled() => _immediateSave();
+
+    // A journal is only ever a whole record. Anything else would be written over a good file, and cost it.
+    private static string? Journaled(object? journal)
+    {
+        if (Decode(journal) is not { } text)
+            return null;
+        if (PlayerTree.Holds(text))
+            return text;
+        EngineLog.Warning("The journal of the save file holds no player record, and was dropped.");
+        return null;
+    }
 
     private static string Encode(string text) => Convert.ToBase64String(Scramble(Encoding.UTF8.GetBytes(text)));
 
