@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Tovrin.Boards.Tests;
 
@@ -79,6 +81,36 @@ public sealed class HostTests : BoardFixture
         using var occupant = new TcpListener(IPAddress.Loopback, 0);
         occupant.Start();
         Assert.Contains("already in use", await FailureOf("--urls", $"http://{occupant.LocalEndpoint}"));
+    }
+
+    [Fact]
+    public async Task ARelativeDataDirFromACurrentFolderThatIsGoneGetsOneLine()
+    {
+        var gone = Directory.CreateDirectory(Path.Combine(Folder, "gone")).FullName;
+        string[] arguments =
+        [
+            "-c", "cd \"$0\" && rmdir \"$0\" && exec \"$@\"", gone,
+            Path.Combine(AppContext.BaseDirectory, "tovrin-server"), "--data-dir", "boards", "--urls", "http://127.0.0.1:0",
+        ];
+        var start = new ProcessStartInfo("sh", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        using var server = Process.Start(start)!;
+        var errors = server.StandardError.ReadToEndAsync();
+
+        // A server that starts after all is stopped, so that the test fails instead of waiting for ever.
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        try
+        {
+            await server.WaitForExitAsync(giveUp.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+
+        Assert.Equal(2, server.ExitCode);
+        Assert.Contains("--data-dir: 'boards'", Assert.Single((await errors).TrimEnd().Split('\n')));
     }
 
     [Theory]

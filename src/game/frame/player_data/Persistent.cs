@@ -20,6 +20,10 @@ public sealed class Persistent : Component
 
     public static Persistent instance { get; private set; } = null!;
 
+    /// <summary>Why the file's last write failed, while its text waits for the next; null once it holds the text.</summary>
+    /// <remarks>Kept beyond the component, so that whoever ends the game can ask after it is gone.</remarks>
+    public static string? WriteFailure { get; private set; }
+
     // Only keeps the file from being edited in passing. Saved games depend on it, so it can never change.
     private static ReadOnlySpan<byte> ScrambleKey => [0x9D, 0x4B, 0xE2, 0x37];
 
@@ -136,15 +140,18 @@ public sealed class Persistent : Component
         return bytes;
     }
 
-    private static void Attempt(string deed, Action operation)
+    /// <returns>Why it failed; null when it did not.</returns>
+    private static string? Attempt(string deed, Action operation)
     {
         try
         {
             operation();
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"The save file could not be {deed}: {error.Message}");
+            return error.Message;
         }
     }
 
@@ -152,7 +159,7 @@ public sealed class Persistent : Component
     {
         if (!_isUnsaved)
             return;
-        Attempt("written", () =>
+        WriteFailure = Attempt("written", () =>
         {
             SafeFile.Replace(FilePath, Scramble(Encoding.UTF8.GetBytes(m_buffered_data)));
             _isUnsaved = false;

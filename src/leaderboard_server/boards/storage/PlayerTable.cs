@@ -30,9 +30,10 @@ internal sealed class PlayerTable(Sql sql)
 
     private Player Add(byte[] deviceHash)
     {
-        var id = sql.Number("SELECT coalesce(max(id), 0) + 1 FROM players");
+        // As for scores, SQLite takes any free number once the last one has the largest of all.
+        var id = sql.Number("INSERT INTO players VALUES (NULL, $1, '', '') RETURNING id", deviceHash);
         var player = new Player(id, NewName(id), "");
-        sql.Execute("INSERT INTO players VALUES ($1, $2, $3, $4)", id, deviceHash, player.Nickname, player.Country);
+        Update(player);
         return player;
     }
 }
