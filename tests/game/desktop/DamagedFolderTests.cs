@@ -62,23 +62,25 @@ public sealed class DamagedFolderTests : IDisposable
     [LinuxFact]
     public void A_file_that_sqlite_rebuilds_or_the_game_can_do_without_is_set_aside_when_it_cannot_be_used()
     {
-        List<(string Name, string Kind)> files =
+        // A journal stands in the way of the very first start too, before any preferences are stored.
+        List<(string Name, string Kind, bool Played)> files =
         [
-            ("preferences.db-shm", "a folder"),
-            ("preferences.db-shm", "a link to nothing"),
-            ("preferences.db-shm", "a link to another file"),
-            ("preferences.db-journal", "a folder"),
-            ("preferences.db-journal", "a link to nothing"),
-            ("leaderboard.db-shm", "a folder"),
+            ("preferences.db-shm", "a folder", true),
+            ("preferences.db-shm", "a link to nothing", true),
+            ("preferences.db-shm", "a link to another file", true),
+            ("preferences.db-journal", "a folder", false),
+            ("preferences.db-journal", "a link to nothing", false),
+            ("leaderboard.db-shm", "a folder", true),
         ];
 
         // Root reads and writes a file whatever its permissions.
         if (!Environment.IsPrivilegedProcess)
-            files.Add(("preferences.db-shm", "unreadable"));
+            files.Add(("preferences.db-shm", "unreadable", true));
 
         Assert.All(files, file => StartsAfterSettingAside(file.Name, folder =>
         {
-            WalPreferences(folder);
+            if (file.Played)
+                WalPreferences(folder);
             var path = Path.Combine(folder, file.Name);
             File.WriteAllText(Path.Combine(folder, "another file"), "kept");
             switch (file.Kind)
