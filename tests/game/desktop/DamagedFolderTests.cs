@@ -19,17 +19,12 @@ public sealed class DamagedFolderTests : IDisposable
     [LinuxFact]
     public void A_file_of_several_gigabytes_is_set_aside_or_trimmed_and_the_game_starts()
     {
-        (string Name, Action<string> Make, long Size)[] files =
-        [
-            ("device-id", path => Sparse(path, 3 * GiB), 3 * GiB),
-            ("data", path => Sparse(path, GiB), GiB),
-            ("preferences.db-wal", path => Sparse(path, 2 * GiB), 2 * GiB),
-        ];
+        (string Name, long Size)[] files = [("device-id", 3 * GiB), ("data", GiB), ("preferences.db-wal", 2 * GiB)];
 
         Assert.All(files, file => StartsAfterSettingAside(file.Name, path =>
         {
             WalPreferences(path);
-            file.Make(Path.Combine(path, file.Name));
+            Sparse(Path.Combine(path, file.Name), file.Size);
         }, file.Size));
     }
 
@@ -45,6 +40,8 @@ public sealed class DamagedFolderTests : IDisposable
         Start(folder);
 
         Assert.False(Path.Exists(log + ".damaged"));
+        using var kept = new SqlitePreferenceStore(Path.Combine(folder, "preferences.db"));
+        Assert.Equal(1, kept.ReadAll()["latest"]);
     }
 
     [LinuxFact]
