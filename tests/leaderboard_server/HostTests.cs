@@ -43,6 +43,10 @@ public sealed class HostTests : BoardFixture
 
         File.WriteAllText(Path.Combine(Folder, "settings.json"), """{"scrambling":{"step":0}}""");
         Assert.Contains("scrambling.step", await FailureOf("--urls", url));
+
+        using (var settings = File.Create(Path.Combine(Folder, "settings.json")))
+            settings.SetLength(3L << 30);
+        Assert.Contains("settings.json is larger than", await FailureOf("--urls", url));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class Persistent : Component
     // The preference under which a copy of the record waits for the file during a save that must not be half done.
     private const string JournalKey = "PlayerDataJournal";
 
+    /// <summary>Far more than any record holds; a larger file is damaged, and is not read into memory.</summary>
+    private const int MaxBytes = 4 * 1024 * 1024;
+
     private static string m_buffered_data = "";
 
     private Routine? _delayedSave;
@@ -28,7 +31,7 @@ public sealed class Persistent : Component
 
     /// <summary>The text in a save file; empty when there is no such file.</summary>
     public static string Read(string path) =>
-        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path))) : "";
+        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(SafeFile.ReadAtMost(path, MaxBytes))) : "";
 
     /// <summary>Puts a text into a save file, scrambled as the game writes it.</summary>
     public static void Write(string path, string text) =>
