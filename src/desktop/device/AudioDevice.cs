@@ -62,8 +62,13 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         if (_stream is null)
+        {
             EngineLog.Info($"No sound: {SDL_GetError()}");
+            return;
+        }
+
         SetSleeping(false);
+        _mixer.Target.MakeAhead();
     }
 
     /// <summary>A wave cut off in mid-swing is a pop in the speakers, so the mix fades out first, as for a pause.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tovrin.Engine;
 
 /// <summary>Sums the playing voices for the audio device, which may call from any thread, or never.</summary>
@@ -9,6 +11,9 @@ public sealed class Mixer
     /// <summary>Up to this level the sum passes untouched.</summary>
     private const float Knee = 0.7f;
 
+    /// <summary>Enough for the music and the clips to be ready in the first second, and no more cores than that.</summary>
+    private const int Makers = 2;
+
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private volatile bool _isPaused;
@@ -19,6 +24,9 @@ public sealed class Mixer
         get => _isPaused;
         set => _isPaused = value;
     }
+
+    /// <summary>Every sound that the game may play, in the order in which to make them ahead.</summary>
+    public IReadOnlyList<Sound> Repertoire { get; set; } = [];
 
     /// <summary>Starts a sound. When too many play at once, the oldest one-shot makes way.</summary>
     public Voice Play(Sound sound, float volume = 1, bool loop = false)
@@ -34,6 +42,29 @@ public sealed class Mixer
         }
 
         return voice;
+    }
+
+    /// <summary>
+    /// Makes the repertoire's samples before they are asked for, so that even a first play starts on time.
+    /// Two threads take the sounds in turn, so that a long one holds up none of the short ones behind it.
+    /// </summary>
+    public void MakeAhead()
+    {
+        var (repertoire, taken, working, started) = (Repertoire, -1, Makers, Stopwatch.GetTimestamp());
+        for (var maker = 0; maker < Makers; maker++)
+        {
+            Task.Factory.StartNew(
+                () =>
+                {
+                    for (int next; (next = Interlocked.Increment(ref taken)) < repertoire.Count;)
+                        EngineLog.Guard(repertoire[next], static sound => sound.Render());
+                    if (Interlocked.Decrement(ref working) == 0)
+                        EngineLog.Info($"Every sound is made, in {Stopwatch.GetElapsedTime(started).TotalSeconds:F2} s");
+                },
+                CancellationToken.None,
+                TaskCreationOptions.LongRunning,
+                TaskScheduler.Default);
+        }
     }
 
     /// <summary>Overwrites the buffer with the next mono samples at <see cref="Sound.SampleRate"/>.</summary>
