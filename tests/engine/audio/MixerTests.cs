@@ -91,13 +91,18 @@ public class MixerTests
         ];
 
         _mixer.MakeAhead();
+        var (made, stillMaking) = (_mixer.Repertoire[1], _mixer.Repertoire[0]);
         Assert.True(shortMade.Wait(TimeSpan.FromSeconds(30)));
-        _mixer.Play(_mixer.Repertoire[1]);
+
+        // Made by a maker already, the sound waits here only for the maker to hand it over.
+        made.Render();
+        _mixer.Play(made);
         Assert.Equal(0.2f, Hear()[0], 0.001f);
 
         longMayFinish.Set();
         Assert.True(longMade.Wait(TimeSpan.FromSeconds(30)));
-        _mixer.Play(_mixer.Repertoire[0]);
+        stillMaking.Render();
+        _mixer.Play(stillMaking);
         Assert.Equal(0.5f, Hear()[0], 0.001f);
     }
 
