@@ -16,7 +16,13 @@ public sealed class Mixer
 
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
+    private readonly Timeline _timeline = new();
     private volatile bool _isPaused;
+
+    /// <summary>How many samples the device has taken: where the next buffer begins.</summary>
+    private long _taken;
+
+    private long _lastBuffer;
 
     /// <summary>Holds every voice in its place, as while the application is paused.</summary>
     public bool IsPaused
@@ -28,20 +34,25 @@ public sealed class Mixer
     /// <summary>Every sound that the game may play, in the order in which to make them ahead.</summary>
     public IReadOnlyList<Sound> Repertoire { get; set; } = [];
 
-    /// <summary>Starts a sound. When too many play at once, the oldest one-shot makes way.</summary>
+    /// <summary>
+    /// Starts a sound; a one-shot keeps its place in game time among those just before it. When too many play at once,
+    /// the oldest one-shot makes way.
+    /// </summary>
     public Voice Play(Sound sound, float volume = 1, bool loop = false)
     {
-        var voice = new Voice(sound) { Volume = volume, Loop = loop };
         lock (_gate)
         {
+            // The music simply begins; it neither waits for its place nor gives one to the sounds after it.
+            var start = loop ? _taken : _timeline.Place(_taken, _lastBuffer);
+            var voice = new Voice(sound) { Volume = volume, Loop = loop, Start = start };
+
             // Copies that start together would be in phase: not a fuller sound, only a much louder one.
-            _voices.RemoveAll(other => other.IsAboutToStart(sound));
+            _voices.RemoveAll(other => other.IsAboutToStart(sound, start, _taken));
             if (_voices.Count == MaxVoices)
                 _voices.RemoveAt(Math.Max(0, _voices.FindIndex(other => !other.Loop)));
             _voices.Add(voice);
+            return voice;
         }
-
-        return voice;
     }
 
     /// <summary>
@@ -75,14 +86,19 @@ public sealed class Mixer
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(output, _isPaused))
+                if (!_voices[i].MixInto(output, _taken, _isPaused))
                     _voices.RemoveAt(i);
             }
+
+            (_taken, _lastBuffer) = (_taken + output.Length, output.Length);
         }
 
         foreach (ref var sample in output)
             sample = Limit(sample);
     }
+
+    /// <summary>Follows the game's clock, by which the one-shots are placed. Main thread only, as is the timeline.</summary>
+    internal void Advance(double seconds) => _timeline.Advance(seconds);
 
     /// <summary>Bends loud peaks towards full scale, so that a pile of sounds never clips.</summary>
     private static float Limit(float sample)

@@ -3,20 +3,36 @@ using System.Runtime.InteropServices;
 
 namespace Tovrin.Harness;
 
-/// <summary>
-/// SDL's disk driver in the place of a speaker: what a real process plays lands in a file, sample by sample.
-/// The device is set to the mixer's own format, so that the file holds the mix as it was made.
-/// </summary>
+/// <summary>SDL's disk driver in the place of a speaker: what a real process plays lands in a file, sample by sample.</summary>
 public sealed class DiskSpeaker : IDisposable
 {
-    public const int SampleRate = Sound.SampleRate;
+    /// <summary>How the driver says it writes: the format of a stereo device at 44.1 kHz, which the game's mix is made into.</summary>
+    public const string Format = "format=F32LE channels=2 freq=44100";
+
+    public const int SampleRate = 44100;
+
+    private const int Channels = 2;
 
     private readonly TemporaryFolder _folder = new();
 
     private string Output => _folder["speaker.raw"];
 
-    /// <summary>Whatever has been played so far: mono, from -1 to 1.</summary>
-    public float[] Heard => File.Exists(Output) ? MemoryMarshal.Cast<byte, float>(ReadShared()).ToArray() : [];
+    /// <summary>Whatever has been played so far, of one channel: the game plays the same into both.</summary>
+    public float[] Heard
+    {
+        get
+        {
+            var both = MemoryMarshal.Cast<byte, float>(File.Exists(Output) ? ReadShared() : []);
+            var left = new float[both.Length / Channels];
+            for (var i = 0; i < left.Length; i++)
+                left[i] = both[Channels * i];
+            return left;
+        }
+    }
+
+    public static int Samples(double seconds) => (int)(seconds * SampleRate);
+
+    public static double Seconds(int samples) => samples / (double)SampleRate;
 
     /// <summary>The loudness of some samples, as their root mean square.</summary>
     public static double Loudness(ReadOnlySpan<float> samples)
@@ -27,16 +43,26 @@ public sealed class DiskSpeaker : IDisposable
         return samples.IsEmpty ? 0 : Math.Sqrt(sum / samples.Length);
     }
 
-    public static int Samples(double seconds) => (int)(seconds * SampleRate);
+    /// <summary>A sound as the speaker plays it, at its rate, for finding the sound in what was heard.</summary>
+    public static float[] AsPlayed(Sound sound)
+    {
+        var made = sound.Render();
+        var step = (double)Sound.SampleRate / SampleRate;
+        var played = new float[(int)((made.Length - 1) / step)];
+        for (var i = 0; i < played.Length; i++)
+        {
+            var at = (int)(i * step);
+            played[i] = float.Lerp(made[at], made[at + 1], (float)(i * step - at)) / short.MaxValue;
+        }
+
+        return played;
+    }
 
     /// <summary>Makes a process that is about to start play into this speaker.</summary>
     public void Connect(ProcessStartInfo start)
     {
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Output;
-        start.Environment["SDL_AUDIO_FORMAT"] = "F32";
-        start.Environment["SDL_AUDIO_CHANNELS"] = "1";
-        start.Environment["SDL_AUDIO_FREQUENCY"] = $"{SampleRate}";
 
         // What is heard is timed, so the game runs at its own speed, and not at the tests' quick compiling's.
         start.Environment["DOTNET_JITMinOpts"] = null;
@@ -44,11 +70,11 @@ public sealed class DiskSpeaker : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>The driver is still writing, and may be half-way through a sample.</summary>
+    /// <summary>The driver may still be writing, even half-way through a sample.</summary>
     private byte[] ReadShared()
     {
         using var file = new FileStream(Output, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[file.Length / sizeof(float) * sizeof(float)];
+        var bytes = new byte[file.Length / (Channels * sizeof(float)) * Channels * sizeof(float)];
         file.ReadExactly(bytes);
         return bytes;
     }
