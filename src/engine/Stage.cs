@@ -59,6 +59,7 @@ public sealed class Stage : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Time.Advance(seconds);
+        Mixer.Advance(seconds);
         // Tweens come before input, so that a pop-up that a sequence opens blocks the very next tap.
         Tweens.Advance(seconds);
         MainThread.RunPosted();

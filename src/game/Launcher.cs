@@ -14,6 +14,7 @@ public static class Launcher
             Localization.Register(language.ToString(), language.Code());
         Tuning.RegisterStaticData();
         ThemeAssets.Register();
+        Stage.Current.Mixer.Repertoire = AudioObject.Repertoire();
         Director.Register(Constants.MainSceneName, MainGameScene.Build);
         Director.Register(Constants.GameName, PrimaryScene.Build);
         Director.Register(Bootstrapper.SceneName, () => SplashScene.Build(outside));

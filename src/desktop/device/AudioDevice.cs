@@ -8,6 +8,9 @@ namespace Tovrin.Desktop;
 /// <summary>Plays a mixer through the system's default output; where there is none, the game is silent.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
+    /// <summary>Long enough for the mixer's fade to reach the speakers.</summary>
+    public const uint FadeMilliseconds = 100;
+
     private const int SamplesAtOnce = 512;
 
     /// <summary>How long quitting waits for a sound server that has still not answered.</summary>
@@ -40,6 +43,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         if (!_opener.Join(Patience))
             return;
+        FadeOut();
         SDL_DestroyAudioStream(_stream);
         _mixer.Dispose();
     }
@@ -58,8 +62,23 @@ internal sealed unsafe class AudioDevice : IDisposable
         }
 
         if (_stream is null)
+        {
             EngineLog.Info($"No sound: {SDL_GetError()}");
+            return;
+        }
+
         SetSleeping(false);
+        _mixer.Target.MakeAhead();
+    }
+
+    /// <summary>A wave cut off in mid-swing is a pop in the speakers, so the mix fades out first, as for a pause.</summary>
+    private void FadeOut()
+    {
+        // A paused mix has faded already: the frame loop waits for that before it lets the device sleep.
+        if (_stream is null || _mixer.Target.IsPaused)
+            return;
+        _mixer.Target.IsPaused = true;
+        SDL_Delay(FadeMilliseconds);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

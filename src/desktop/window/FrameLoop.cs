@@ -8,9 +8,6 @@ namespace Tovrin.Desktop;
 /// <summary>Runs a stage in a window: reads events, steps, paints, and sleeps until the next step is due.</summary>
 internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSignals signals) : IDisposable
 {
-    /// <summary>Long enough for the mixer's fade to reach the speakers.</summary>
-    private const uint FadeMilliseconds = 100;
-
     private readonly WindowInput _input = new(window, stage.Input);
     private readonly WindowPainter _painter = new(window, stage.Viewport);
     private readonly Doze _doze = new();
@@ -86,7 +83,7 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
     private void Sleep(AudioDevice audio)
     {
         stage.SetPaused(true);
-        SDL_Delay(FadeMilliseconds);
+        SDL_Delay(AudioDevice.FadeMilliseconds);
         audio.SetSleeping(true);
         while (window.IsMinimised && !IsOver && SDL_WaitEvent(null))
             ReadEvents();

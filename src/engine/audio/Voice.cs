@@ -32,19 +32,31 @@ public sealed class Voice(Sound sound)
         set => _isPaused = value;
     }
 
+    /// <summary>The sample of the mixer's output at which it begins.</summary>
+    internal long Start { get; init; }
+
     /// <summary>Ends it for good.</summary>
     public void Stop() => _isStopped = true;
 
-    internal bool IsAboutToStart(Sound other) => sound == other && _position == 0 && !_loop && !_isPaused;
+    /// <summary>Whether it would begin together with another playing of a sound, at a given sample.</summary>
+    /// <param name="now">The next sample of the output: one whose time has come begins there.</param>
+    internal bool IsAboutToStart(Sound other, long start, long now) =>
+        sound == other && _position == 0 && !_loop && !_isPaused && Math.Max(Start, now) == start;
 
     /// <summary>Adds its next samples to the output, and tells whether it has more.</summary>
-    internal bool MixInto(Span<float> output, bool allPaused)
+    /// <param name="from">The sample of the mixer's output at which the buffer begins.</param>
+    internal bool MixInto(Span<float> output, long from, bool allPaused)
     {
         var silenced = _isStopped || _isPaused || allPaused;
         if (silenced && _gain == 0)
             return !_isStopped;
         if (sound.Request() is not { } samples)
             return true;
+
+        // Until its time comes it keeps its place, and one whose time came while it was being made begins at once.
+        if (Start - from >= output.Length)
+            return true;
+        output = output[(int)Math.Max(0, Start - from)..];
 
         var target = silenced ? 0 : _volume;
 

@@ -78,6 +78,34 @@ public class MixerTests
         Assert.True(SpinWait.SpinUntil(() => Hear()[0] > 0.49f, TimeSpan.FromSeconds(30)));
     }
 
+    [Fact]
+    public void The_repertoire_is_made_ahead_and_a_long_sound_holds_up_none_behind_it()
+    {
+        using var longMayFinish = new ManualResetEventSlim();
+        using var longMade = new ManualResetEventSlim();
+        using var shortMade = new ManualResetEventSlim();
+        _mixer.Repertoire =
+        [
+            new Sound(0.1f, wave => { longMayFinish.Wait(); Array.Fill(wave, 0.5f); longMade.Set(); }),
+            new Sound(0.1f, wave => { Array.Fill(wave, 0.2f); shortMade.Set(); }),
+        ];
+
+        _mixer.MakeAhead();
+        var (made, stillMaking) = (_mixer.Repertoire[1], _mixer.Repertoire[0]);
+        Assert.True(shortMade.Wait(TimeSpan.FromSeconds(30)));
+
+        // Made by a maker already, the sound waits here only for the maker to hand it over.
+        made.Render();
+        _mixer.Play(made);
+        Assert.Equal(0.2f, Hear()[0], 0.001f);
+
+        longMayFinish.Set();
+        Assert.True(longMade.Wait(TimeSpan.FromSeconds(30)));
+        stillMaking.Render();
+        _mixer.Play(stillMaking);
+        Assert.Equal(0.5f, Hear()[0], 0.001f);
+    }
+
     private static Sound Steady(float level)
     {
         var sound = new Sound(0.1f, wave => Array.Fill(wave, level));

@@ -51,6 +51,35 @@ public class SoundSourceTests : EngineTest
         Assert.Equal(0, Level());
     }
 
+    [Fact]
+    public void One_shots_keep_their_spacing_in_game_time_when_a_frame_bunches_its_steps()
+    {
+        var tick = new Sound(0.01f, wave => Array.Fill(wave, 0.3f));
+        tick.Render();
+
+        // Six steps in one frame, as after a stall: the device hears nothing in between.
+        _source.PlayOnce(tick);
+        Stage.Run(0.1f);
+        _source.PlayOnce(tick);
+        var bunched = Hear(0.5f);
+        Assert.Equal([0, Sound.SampleRate / 10], Onsets(bunched));
+
+        // After a quiet moment a sound begins at once.
+        Stage.Run(0.05f);
+        _source.PlayOnce(tick);
+        Assert.Equal([0], Onsets(Hear(0.5f)));
+    }
+
+    private static int[] Onsets(float[] heard) =>
+        [.. Enumerable.Range(0, heard.Length).Where(i => heard[i] > 0 && (i == 0 || heard[i - 1] == 0))];
+
+    private float[] Hear(float seconds)
+    {
+        var output = new float[(int)(seconds * Sound.SampleRate)];
+        Stage.Stage.Mixer.Fill(output);
+        return output;
+    }
+
     private float Level()
     {
         var output = new float[Sound.SampleRate / 10];

@@ -25,9 +25,22 @@ public sealed class RealGame : IDisposable
 
     /// <param name="command">The executable, after any program that is to run it.</param>
     public RealGame(string[] command, VirtualDisplay? display, string dataFolder, params string[] options)
+        : this(command, display, null, dataFolder, options)
+    {
+    }
+
+    /// <summary>Starts the build that lies beside the running program, playing into a speaker of the test's.</summary>
+    public RealGame(VirtualDisplay display, DiskSpeaker speaker, string dataFolder, params string[] options)
+        : this([Path.Combine(AppContext.BaseDirectory, "tovrin")], display, speaker, dataFolder, options)
+    {
+    }
+
+    private RealGame(
+        string[] command, VirtualDisplay? display, DiskSpeaker? speaker, string dataFolder, string[] options)
     {
         var start = VirtualDisplay.Launch(display, command[0], [.. command[1..], "--data-dir", dataFolder, .. options]);
         start.RedirectStandardError = true;
+        speaker?.Connect(start);
         Process = Process.Start(start)!;
         _errors = Process.StandardError.ReadToEndAsync();
         _logPath = Path.Combine(dataFolder, "tovrin.log");

@@ -43,6 +43,13 @@ public static class AudioObject
         [SoundId.Claim] = Sounds.Claim,
     });
 
+    /// <summary>
+    /// Every sound, in the order in which to make them ahead: the music first, which plays from the first screen and
+    /// takes longest, beside the clips, the quickest first.
+    /// </summary>
+    public static Sound[] Repertoire() =>
+        [Sounds.Music, .. Clips().soundConfig.Values.Distinct().OrderBy(clip => clip.Duration)];
+
     private static AudioPlayer Player()
     {
         var node = new Node("player");
