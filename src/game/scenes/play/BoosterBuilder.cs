@@ -45,8 +45,7 @@ public static class BoosterBuilder
         UiHintPopup popup = null!;
 
         // The counts come last, since a badge hangs over its ring's edge and the next ring's glow.
-        var content = Kit.Group("content").Fill().With(rings).With(icons).With(counts.Select(count => count.Node))
-            .With(
+        var content = Kit.Group("content").Fill().With(rings).With(icons).With(counts.Select(count => count.Node)).With(
             Kit.Group("arrow").With(Kit.Picture(Arrow).At(45, 160)).As(out var arrow),
             Kit.Group("card").As(out var card).With(
                 Kit.Dialog(
@@ -68,16 +67,26 @@ public static class BoosterBuilder
             });
     }
 
-    public static GameAddBall Wand() =>
-        Kit.Group("magic wand").Fill().With(
+    public static GameAddBall Wand()
+    {
+        var count = Count();
+        return Kit.Group("magic wand").Fill().With(
             Kit.Sheet(Palette.Brand.Darker(0.55f).WithOpacity(0.6f)).As(out var cover),
             Kit.Picture(null).As(out var mask).With(
                 Kit.Tinted(Surfaces.Outline(Radius + 6), Palette.Gold)
                     .Size(Width + 12, Height + 12).AtY(-Surfaces.Lip / 2)),
+            count.Node,
             Kit.Group("wand").With(Kit.Picture(Props.Wand).Size(128).As(out var picture))
                 .Add(new MagicWand { magicWand = picture.Node, defaultPosition = new Vector2(-40, -62) })
                 .As(out var wand))
-        .Add(new GameAddBall { magicWandCover = cover.Node, magicWandMask = mask, magicWand = wand });
+        .Add(new GameAddBall
+        {
+            magicWandCover = cover.Node,
+            magicWandMask = mask,
+            magicWandCount = count,
+            magicWand = wand,
+        });
+    }
 
     /// <summary>The badge with the stock at the top right corner, and the tag of an ad's offer below.</summary>
     private static BoosterCount Count()

@@ -100,7 +100,7 @@ public class TutorialTests
                 Assert.All(badges, booster =>
                 {
                     var badge = booster.counterText.Node.Parent!.WorldRect;
-                    var (lit, plain) = (Brightness(game, introduced, badge), Brightness(game, bare, badge));
+                    var (lit, plain) = (game.BrightnessOf(introduced, badge), game.BrightnessOf(bare, badge));
                     if (IsNew(booster))
                         Assert.Equal(plain, lit, 0.01f);
                     else
@@ -110,24 +110,4 @@ public class TutorialTests
                 bool IsNew(HintButton booster) => HintButton.targetLevels[booster.hintId] == level + 1;
             },
             setup => setup.AtLevel(level, stock));
-
-    /// <summary>The mean brightness, from 0 to 1, of the disc inside a square of the screen.</summary>
-    private static float Brightness(HeadlessGame game, SKImage screenshot, Rect square)
-    {
-        using var bitmap = SKBitmap.FromImage(screenshot);
-        var (corner, opposite) = (game.Stage.Viewport.ToWindow(square.Min), game.Stage.Viewport.ToWindow(square.Max));
-        var (middle, radius) = ((corner + opposite) / 2, Math.Abs(opposite.X - corner.X) / 2 * 0.8f);
-        var inside = new List<float>();
-        for (var y = (int)(middle.Y - radius); y <= middle.Y + radius; y++)
-        {
-            for (var x = (int)(middle.X - radius); x <= middle.X + radius; x++)
-            {
-                var pixel = bitmap.GetPixel(x, y);
-                if (Vector2.Distance(new Vector2(x, y), middle) <= radius)
-                    inside.Add((pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f));
-            }
-        }
-
-        return inside.Average();
-    }
 }
