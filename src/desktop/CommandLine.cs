@@ -58,10 +58,21 @@ public static class CommandLine
     }
 
     // Without the check on dashes, a forgotten path would make a folder named after the next option.
-    private static string? ParseFolder(ArgumentResult result) => result.Tokens[0].Value is var path
-        && !string.IsNullOrWhiteSpace(path) && !path.StartsWith("--", StringComparison.Ordinal)
-            ? Path.GetFullPath(path)
-            : Refuse<string>(result, "--data-dir takes the path of a folder");
+    private static string? ParseFolder(ArgumentResult result)
+    {
+        var path = result.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(path) || path.StartsWith("--", StringComparison.Ordinal))
+            return Refuse<string>(result, "--data-dir takes the path of a folder");
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (IOException)
+        {
+            // A relative path starts from the current folder, which may have been deleted since the shell entered it.
+            return Refuse<string>(result, "--data-dir takes a full path where the current folder is gone");
+        }
+    }
 
     private static SKSizeI? ParseSize(ArgumentResult result) =>
         result.Tokens[0].Value.Split('x', 'X') is [var width, var height]

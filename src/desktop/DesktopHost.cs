@@ -9,8 +9,9 @@ internal static class DesktopHost
 
     private static string Version => typeof(DesktopHost).Assembly.GetName().Version!.ToString(3);
 
+    /// <returns>What the game could not save when it quit, and why; null when it saved everything.</returns>
     /// <exception cref="StartupException">The game could not start.</exception>
-    public static void Run(CommandOptions options)
+    public static string? Run(CommandOptions options)
     {
         // Everything that can refuse comes before the first write, so that a refusal leaves the disk as it was.
         var root = options.DataDir ?? DataFolder.DefaultRoot;
@@ -23,9 +24,10 @@ internal static class DesktopHost
         using var signals = new QuitSignals();
         EngineLog.Info($"{ProductName} {Version} is starting");
         folder.SetAsideUnreadable("data", DeviceIdName, PreferencesName);
+        string? unsaved;
         try
         {
-            Play(window, folder, settings, options, signals);
+            unsaved = Play(window, folder, settings, options, signals);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -35,9 +37,10 @@ internal static class DesktopHost
         }
 
         EngineLog.Info($"{ProductName} has quit");
+        return unsaved;
     }
 
-    private static void Play(
+    private static string? Play(
         NativeWindow window, DataFolder folder, DesktopSettings settings, CommandOptions options, QuitSignals signals)
     {
         // On another core, while this one opens the files; the first frame would otherwise wait for its font.
@@ -60,8 +63,18 @@ internal static class DesktopHost
             Web = web,
         };
 
-        using var stage = GameProcess.Start(platform, settings.ToLaunchOptions() with { Development = options.Dev });
-        using var loop = new FrameLoop(window, stage, signals);
-        loop.Run();
+        var stage = GameProcess.Start(platform, settings.ToLaunchOptions() with { Development = options.Dev });
+        string? unsaved;
+        try
+        {
+            using var loop = new FrameLoop(window, stage, signals);
+            loop.Run();
+        }
+        finally
+        {
+            unsaved = GameProcess.Quit(stage);
+        }
+
+        return unsaved;
     }
 }

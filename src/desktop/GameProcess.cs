@@ -13,4 +13,18 @@ public static class GameProcess
         Launcher.Start(options, replaceServices?.Invoke(services) ?? services);
         return stage;
     }
+
+    /// <summary>Quits the game, which saves as it goes.</summary>
+    /// <returns>What its last saves could not store, and why, in one line; null when they stored everything.</returns>
+    public static string? Quit(Stage stage)
+    {
+        stage.Dispose();
+        string?[] unsaved =
+        [
+            stage.PreferencesFailure is { } preferences ? $"progress and settings ({preferences.TrimEnd('.')})" : null,
+            Persistent.WriteFailure is { } record ? $"rank, nickname and medals ({record.TrimEnd('.')})" : null,
+        ];
+        var lost = string.Join(", nor ", unsaved.OfType<string>());
+        return lost.Length > 0 ? $"the game quit, but could not save {lost}".ReplaceLineEndings(" ") : null;
+    }
 }

@@ -12,8 +12,12 @@ try
 
     exitCodeOnRefusal = Failed;
     NativeHeap.KeepSmall();
-    DesktopHost.Run(options);
-    return 0;
+    if (DesktopHost.Run(options) is not { } unsaved)
+        return 0;
+
+    // Only the log would tell otherwise, and a player who quits never reads it.
+    Console.Error.WriteLine($"tovrin: {unsaved}");
+    return Failed;
 }
 catch (StartupException refusal)
 {

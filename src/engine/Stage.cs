@@ -36,6 +36,9 @@ public sealed class Stage : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Why the preferences' changes could not be stored, while they wait; null when none wait.</summary>
+    public string? PreferencesFailure => Preferences.Failure;
+
     /// <summary>Goes up whenever something that may be visible changes.</summary>
     public static long Revision { get; private set; }
 

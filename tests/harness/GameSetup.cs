@@ -51,6 +51,13 @@ public sealed class GameSetup : IDisposable
         return this;
     }
 
+    /// <summary>Writes the player record that the game will find in its save file.</summary>
+    public GameSetup WithPlayerRecord(string json)
+    {
+        Persistent.Write(Path.Combine(World.DataFolder, "data"), json);
+        return this;
+    }
+
     /// <summary>Writes the remote values that the game will find.</summary>
     public GameSetup WithRemoteValues(params (string Key, string Value)[] values)
     {

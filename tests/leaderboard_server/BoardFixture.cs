@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -64,6 +66,14 @@ public abstract class BoardFixture : IDisposable
 
     private protected string[] Names(SimulatedDevice asker, int board) =>
         [.. Ask(asker.Leaderboard(board))[$"l{board}"]!["nicknames"]!.AsArray().Select(name => (string)name!)];
+
+    /// <summary>A port on loopback that nothing listens on.</summary>
+    private protected static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
 
     /// <summary>Runs a statement from outside, as an operator would.</summary>
     private protected object? RunSql(string text)

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 
 namespace Tovrin.Boards.Tests;
 
@@ -41,6 +43,10 @@ public sealed class HostTests : BoardFixture
 
         File.WriteAllText(Path.Combine(Folder, "settings.json"), """{"scrambling":{"step":0}}""");
         Assert.Contains("scrambling.step", await FailureOf("--urls", url));
+
+        using (var settings = File.Create(Path.Combine(Folder, "settings.json")))
+            settings.SetLength(3L << 30);
+        Assert.Contains("settings.json is larger than", await FailureOf("--urls", url));
     }
 
     [Fact]
@@ -77,11 +83,53 @@ public sealed class HostTests : BoardFixture
         Assert.Contains("already in use", await FailureOf("--urls", $"http://{occupant.LocalEndpoint}"));
     }
 
-    private static int FreePort()
+    [Fact]
+    public async Task ARelativeDataDirFromACurrentFolderThatIsGoneGetsOneLine()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        var gone = Directory.CreateDirectory(Path.Combine(Folder, "gone")).FullName;
+        string[] arguments =
+        [
+            "-c", "cd \"$0\" && rmdir \"$0\" && exec \"$@\"", gone,
+            Path.Combine(AppContext.BaseDirectory, "tovrin-server"), "--data-dir", "boards", "--urls", "http://127.0.0.1:0",
+        ];
+        var start = new ProcessStartInfo("sh", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        using var server = Process.Start(start)!;
+        var errors = server.StandardError.ReadToEndAsync();
+
+        // A server that starts after all is stopped, so that the test fails instead of waiting for ever.
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        try
+        {
+            await server.WaitForExitAsync(giveUp.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+
+        Assert.Equal(2, server.ExitCode);
+        Assert.Contains("--data-dir: 'boards'", Assert.Single((await errors).TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("gone/tovrin.lock")]
+    [InlineData("tovrin.lock.gone")]
+    [InlineData("tovrin.lock")]
+    public async Task ALockThatLinksToNothingIsStale(string target)
+    {
+        var lockPath = Path.Combine(Folder, FolderLock.FileName);
+        File.CreateSymbolicLink(lockPath, target);
+        using var stop = new CancellationTokenSource();
+        using var client = new HttpClient();
+        var running = await StartAsync(client, stop.Token);
+
+        Assert.Null(new FileInfo(lockPath).LinkTarget);
+        Assert.False(File.Exists(Path.Combine(Folder, "tovrin.lock.gone")));
+        Assert.Contains("already using the data folder", await FailureOf("--urls", $"http://127.0.0.1:{FreePort()}"));
+        await stop.CancelAsync();
+        Assert.Equal(0, await running);
     }
 
     /// <summary>Starts the real server on this folder, points the client at it, and returns once it answers.</summary>

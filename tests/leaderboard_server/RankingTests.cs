@@ -105,6 +105,9 @@ public sealed class RankingTests : BoardFixture
     [InlineData("de", "\u202eAda\u2028Bo\u00ad", "de", "AdaBo")]
     [InlineData("de", "e" + Accents + Accents + Accents + Accents + Accents, "de", "e" + Accents)]
     [InlineData("in", Hindi + " " + Thai, "in", Hindi + " " + Thai)]
+    [InlineData("fr", "a" + Accents + "\u200b" + Accents + "\u200b" + Accents + "\u200b" + Accents, "fr", "a" + Accents)]
+    [InlineData("fr", "a" + Accents + "\u200e" + Accents + "\u200e" + Accents + "\u200e" + Accents, "fr", "a" + Accents)]
+    [InlineData("fr", "a" + Accents + "\0" + Accents + "\0" + Accents + "\0" + Accents, "fr", "a" + Accents)]
     public void NamesAndCountriesAreListedAsHeld(string country, string nickname, string heldCountry, string heldName)
     {
         Assert.Equal(heldName, (string?)Ask(Ada.User(country, nickname))["nickname"]);
@@ -113,5 +116,18 @@ public sealed class RankingTests : BoardFixture
 
         var list = Ask(Bo.Leaderboard(Weekly))["l1"]!;
         Assert.Equal((heldName, heldCountry), ((string?)list["nicknames"]![0], (string?)list["countries"]![0]));
+    }
+
+    [Theory]
+    [InlineData("\u202eAda\u200b", "Ada")]
+    [InlineData("e\u0301\u0301\u0301\u0301\u0301", "e" + Accents)]
+    [InlineData("\u200b\u200d", "")]
+    public void NamesStoredUnderOlderRulesAreListedAsTheyWouldBeSetNow(string stored, string listed)
+    {
+        Play(Ada.User("fr", "Ada"), Ada.Score(1));
+        RunSql($"UPDATE players SET nickname = '{stored}'");
+
+        Assert.Equal([listed], Names(Bo, Weekly));
+        Assert.Equal(listed is "" ? "Player 1" : listed, (string?)Ask(Ada.User("fr", ""))["nickname"]);
     }
 }

@@ -22,25 +22,66 @@ public sealed class ScoreLimitTests() : BoardFixture(ScoreLimits.Shared)
     }
 
     [Fact]
+    public void AWinCountsOnceHoweverItIsWrittenOut()
+    {
+        var wonAt = Clock.Now.ToUnixTimeSeconds();
+        Assert.Null(Ask(Ada.Scrambled("/score", $"2/{wonAt}/-5/3", key: 1, run: "123"))["error"]);
+        string[] payloads =
+        [
+            $"2/{wonAt}/-5/3",
+            $"2/{wonAt}/-5/03",
+            $"2/{wonAt}/-5/{new string('0', 1800)}3",
+            $"2/0{wonAt}/-5/3",
+            $"2/{wonAt}/1/3",
+            $"2/{wonAt}/-5/1",
+        ];
+        foreach (var (payload, key, run) in payloads.SelectMany(payload => new[]
+            { (payload, 2, "123"), (payload, 1, "98765"), (payload, 1, "123") }))
+        {
+            Clock.Now += TimeSpan.FromSeconds(2);
+            var again = Ada.Scrambled("/score", payload, key: key, run: run);
+            Assert.Equal("""{"error":"that score has already been counted"}""", Send(again));
+        }
+
+        Assert.Equal((1, 3), Result(Ada.Rank(Weekly, Week), Weekly));
+    }
+
+    [Fact]
+    public void AWinIsRememberedForAsLongAsItsTimeCanPass()
+    {
+        Clock.Now += TimeSpan.FromSeconds(0.4);
+        var ahead = new SimulatedDevice("device-of-ada", clock: new SetClock(Clock.Now.AddSeconds(600))).Score(2);
+        Assert.Null(Ask(ahead)["error"]);
+
+        Clock.Now += TimeSpan.FromSeconds(1200.4);
+        Assert.Equal("""{"error":"that score has already been counted"}""", Send(ahead));
+        Clock.Now += TimeSpan.FromSeconds(1);
+        Assert.Contains("clock is too far", Send(ahead));
+        Assert.Equal((1, 2), Result(Ada.Rank(Weekly, Week), Weekly));
+    }
+
+    [Fact]
     public void APlayerScoresAtMostOnceEveryTwoSecondsAndOthersAreNotHeldUp()
     {
         Clock.Now -= TimeSpan.FromMinutes(1);
-        (double After, SimulatedDevice Device, bool Counts)[] posts =
+        const string TooSoon = "too soon after the last score";
+        (double After, SimulatedDevice Device, string? Refusal)[] posts =
         [
-            (0, Ada, true),
-            (0, Bo, true),
-            (0, Ada, false),
-            (1.5, Ada, false),
-            (0.5, Ada, true),
-            (0, Bo, true),
-            (1.9, Ada, false),
-            (0.1, Ada, true),
+            (0, Ada, null),
+            (0, Bo, null),
+
+            // Won in the same second, as far as the device can tell.
+            (0, Ada, "that score has already been counted"),
+            (1.5, Ada, TooSoon),
+            (0.5, Ada, null),
+            (0, Bo, null),
+            (1.9, Ada, TooSoon),
+            (0.1, Ada, null),
         ];
-        foreach (var (after, device, counts) in posts)
+        foreach (var (after, device, refusal) in posts)
         {
             Clock.Now += TimeSpan.FromSeconds(after);
-            var refusal = (string?)Ask(device.Score(1))["error"];
-            Assert.Equal(counts ? null : "too soon after the last score", refusal);
+            Assert.Equal(refusal, (string?)Ask(device.Score(1))["error"]);
         }
 
         Assert.Equal((3, 2), (Current(Ada, Weekly).Score, Current(Bo, Weekly).Score));

@@ -34,10 +34,12 @@ internal sealed class SimulatedDevice(string id, Scrambling? scrambling = null, 
 
     public Post Rank(int board, long period) => Scrambled("/rank", Invariant($"{Header}/{period}/{board}"));
 
-    public Post Scrambled(string path, string payload, int checksumError = 0)
+    /// <param name="key">The key digit, or null for a random one.</param>
+    /// <param name="run">The random digits that lead the clear text, or null to draw them.</param>
+    public Post Scrambled(string path, string payload, int checksumError = 0, int? key = null, string? run = null)
     {
-        var key = Random.Shared.Next(_constants.KeyMin, _constants.KeyMax + 1);
-        var run = Random.Shared.GetString("0123456789", Random.Shared.Next(_constants.RunMin, _constants.RunMax));
+        key ??= Random.Shared.Next(_constants.KeyMin, _constants.KeyMax + 1);
+        run ??= Random.Shared.GetString("0123456789", Random.Shared.Next(_constants.RunMin, _constants.RunMax));
         var clear = $"{run}{_constants.FixedDigit}/{payload}";
         var digits = Invariant($"{clear}/{clear.Sum(code => code) + checksumError}")
             .Select((code, position) => $"{(key + position * _constants.Step + code + _constants.Addend) % 16:x}");

@@ -66,6 +66,46 @@ public sealed class StorageTests : BoardFixture
         Assert.Equal((1, int.MaxValue), Result(Ada.Score(3), Monthly));
     }
 
+    [Theory]
+    [InlineData("UPDATE scores SET score = 2147483648", int.MaxValue)]
+    [InlineData("UPDATE scores SET score = 9223372036854775807", int.MaxValue)]
+    [InlineData("UPDATE scores SET score = -1", 0)]
+    [InlineData("UPDATE scores SET score = -9223372036854775808", 0)]
+    [InlineData("UPDATE scores SET arrival = 9223372036854775807 - board", 1)]
+    [InlineData("UPDATE players SET id = 9223372036854775807; UPDATE scores SET player = 9223372036854775807", 1)]
+    public void ANumberPastItsRangeIsReadAsTheNearestOneAndTheBoardsGoOn(string change, int adasScore)
+    {
+        Play(Ada.Score(1));
+        RunSql(change);
+
+        Play(Bo.Score(2));
+        var bosRank = adasScore > 2 ? 2 : 1;
+        Assert.Equal((3 - bosRank, adasScore), Current(Ada, Weekly));
+        Assert.Equal((bosRank, 2), Current(Bo, Weekly));
+        Assert.Empty(Reports);
+    }
+
+    [Theory]
+    [InlineData("scores (arrival INTEGER PRIMARY KEY, player, board, period, country, score)", "1, 1, 1, 12, '', NULL")]
+    [InlineData("scores (arrival INTEGER PRIMARY KEY, player, board, period, country, score)", "1, 1, 1, 12, '', 'x'")]
+    [InlineData("scores (arrival INTEGER PRIMARY KEY, player INTEGER, board INTEGER, period INTEGER)", "1, 1, 1, 12")]
+    [InlineData("players (id INTEGER PRIMARY KEY, device_hash, nickname, country)", "1, x'00', NULL, 2.5")]
+    [InlineData("players (id, device_hash BLOB, nickname TEXT, country TEXT)", "'one', x'00', 'Ada', ''")]
+    [InlineData("Players (id INTEGER PRIMARY KEY, device_hash, nickname, country)", "1, x'00', 'Ada', 'fr'")]
+    public void AStoreWhoseTablesAreNotTheBoardsOwnIsKeptAsideAndTheBoardsStartAfresh(string table, string row)
+    {
+        Play(Ada.Score(3));
+        Boards.Dispose();
+        var name = table.Split(' ')[0];
+        RunSql($"DROP TABLE {name}; CREATE TABLE {table}; INSERT INTO {name} VALUES ({row})");
+        var foreign = File.ReadAllBytes(DatabasePath);
+        Restart();
+
+        Assert.Equal((1, 1), Result(Ada.Score(1), Weekly));
+        Assert.Equal(foreign, File.ReadAllBytes(DatabasePath + ".damaged"));
+        Assert.Contains("damaged", Assert.Single(Reports));
+    }
+
     [Fact]
     public void TheDeviceIdIsNotStored()
     {

@@ -4,6 +4,7 @@ Section[] sections =
 [
     HintsSection.Section,
     ServerBenchmark.Section,
+    RememberedScoresSection.Section,
     LaunchSection.Section,
     FramesSection.Section,
     VisitsSection.Section,

@@ -53,9 +53,18 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
         file.Write(line);
     }
 
+    /// <summary>Reads only the half that is kept, so that a file of any size is trimmed.</summary>
     private void DropOlderHalf()
     {
-        var tail = File.ReadAllBytes(path).AsSpan()[^(maxBytes / 2)..];
+        var kept = new byte[maxBytes / 2];
+        int length;
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0))
+        {
+            file.Seek(Math.Max(0, file.Length - kept.Length), SeekOrigin.Begin);
+            length = file.ReadAtLeast(kept, kept.Length, throwOnEndOfStream: false);
+        }
+
+        var tail = kept.AsSpan(0, length);
         var temporary = path + ".tmp";
         File.WriteAllBytes(temporary, tail[(tail.IndexOf((byte)'\n') + 1)..]);
         File.Move(temporary, path, overwrite: true);

@@ -71,9 +71,23 @@ public sealed class DataFolder : IDisposable
         return PathOf(name);
     }
 
-    /// <summary>The path of a database that the game can do without, which therefore never stops it.</summary>
+    /// <summary>
+    /// The path of a database that the game can do without, which therefore never stops it. What stands in its place
+    /// and cannot be opened is set aside, so that it is begun afresh instead of being missed on every start.
+    /// </summary>
     public string OptionalDatabase(string name)
     {
+        try
+        {
+            if (SafeFile.WhyUnreadable(PathOf(name)) is { } reason)
+                SafeFile.SetAside(PathOf(name), reason);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"{name} could not be set aside: {error.Message}");
+        }
+
+        // With its database set aside, the log beside it is set aside too.
         try
         {
             WriteAheadLog.KeepDamage(PathOf(name));
@@ -89,13 +103,6 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private static FileStream Lock(string root)
-    {
-        var path = Path.Combine(root, FolderLock.FileName);
-        // A running copy holds a file, not a link to nothing; opening the link would make its target, or fail.
-        if (SafeFile.IsDanglingLink(path))
-            File.Delete(path);
-        return FolderLock.TryHold(root)
-            ?? throw new StartupException($"another copy of Tovrin is already using the data folder {root}");
-    }
+    private static FileStream Lock(string root) => FolderLock.TryHold(root)
+        ?? throw new StartupException($"another copy of Tovrin is already using the data folder {root}");
 }

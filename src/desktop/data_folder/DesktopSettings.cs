@@ -6,7 +6,7 @@ namespace Tovrin.Desktop;
 /// <summary>What the optional settings.json of the data folder says. An address is null when it is not set.</summary>
 public sealed record DesktopSettings
 {
-    private const string FileName = "settings.json";
+    private const string FileName = SettingsFile.Name;
 
     /// <summary>The leaderboard server's address, without a closing slash.</summary>
     public string? LeaderboardUrl { get; init; }
@@ -23,7 +23,7 @@ public sealed record DesktopSettings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return Path.Exists(path) ? Parse(File.ReadAllText(path)) : new DesktopSettings();
+            return Path.Exists(path) ? Parse(SettingsFile.Read(path)) : new DesktopSettings();
         }
         catch (InvalidDataException error)
         {

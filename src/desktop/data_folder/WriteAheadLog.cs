@@ -14,11 +14,16 @@ internal static class WriteAheadLog
     private const uint BigEndianMagic = 0x377F0683;
     private const uint FormatVersion = 3007000;
 
+    /// <summary>A log may be of any size, so it is read a frame at a time through a buffer of this size.</summary>
+    private const int ReadSize = 1 << 20;
+
     private static ReadOnlySpan<byte> Signature => [0x37, 0x7F, 0x06];
 
     /// <summary>Sets aside what is no log at all, and copies aside a damaged log, of which SQLite uses the rest.</summary>
     public static void KeepDamage(string databasePath)
     {
+        // One that SQLite could not open would stop it from opening the database.
+        SqliteSideFiles.ClearWay(databasePath);
         var path = databasePath + "-wal";
         if (SafeFile.WhyUnreadable(path) is { } reason)
         {
@@ -35,7 +40,10 @@ internal static class WriteAheadLog
             return;
         }
 
-        switch (Inspect(File.ReadAllBytes(path)))
+        Soundness soundness;
+        using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, ReadSize))
+            soundness = Inspect(file);
+        switch (soundness)
         {
             case Soundness.NoLog:
                 SafeFile.SetAside(path, "it is no log of changes");
@@ -52,8 +60,10 @@ internal static class WriteAheadLog
     /// Follows the chain of checksums from frame to frame. A frame of this log that breaks the chain has been torn or
     /// altered; frames with other salts are left over from before the log last began again, and are no damage.
     /// </summary>
-    private static Soundness Inspect(ReadOnlySpan<byte> log)
+    private static Soundness Inspect(Stream file)
     {
+        Span<byte> log = stackalloc byte[HeaderSize];
+        log = log[..file.ReadAtLeast(log, HeaderSize, throwOnEndOfStream: false)];
         if (!log.StartsWith(Signature))
             return Soundness.NoLog;
         if (log.Length < HeaderSize)
@@ -72,10 +82,11 @@ internal static class WriteAheadLog
 
         var salts = log[16..24];
         var frameSize = FrameHeaderSize + pageSize;
+        var buffer = new byte[frameSize];
         var chainHolds = true;
-        for (var start = HeaderSize; start < log.Length; start += frameSize)
+        while (file.ReadAtLeast(buffer, frameSize, throwOnEndOfStream: false) is > 0 and var read)
         {
-            var frame = log[start..Math.Min(start + frameSize, log.Length)];
+            var frame = buffer.AsSpan(0, read);
             if (frame.Length < FrameHeaderSize)
                 return Soundness.Damaged;
             if (!frame[8..16].SequenceEqual(salts))

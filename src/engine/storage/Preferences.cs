@@ -38,6 +38,9 @@ internal sealed class PreferenceCache(IPreferenceStore store)
     private readonly Dictionary<string, object?> _changes = [];
     private bool _hasNews;
 
+    /// <summary>Why the last commit failed, while its changes wait for the next; null when none wait.</summary>
+    public string? Failure { get; private set; }
+
     public object? Find(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, object? value)
@@ -68,12 +71,14 @@ internal sealed class PreferenceCache(IPreferenceStore store)
         {
             store.Write(_changes);
             _changes.Clear();
+            Failure = null;
             return true;
         }
         catch (IOException error)
         {
             // The changes are kept and go out with the next one, or when the game is minimised or quits.
             EngineLog.Error($"The preferences could not be saved: {error.Message}");
+            Failure = error.Message;
             return false;
         }
     }

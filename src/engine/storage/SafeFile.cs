@@ -16,6 +16,26 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>All of a file's bytes, read no further than a bound, so that no file can use up the memory.</summary>
+    /// <exception cref="FileTooLargeException">It holds more.</exception>
+    public static byte[] ReadAtMost(string path, int maxBytes)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        // One byte more than the bound tells a file that fills it from one that goes on.
+        var bytes = new byte[maxBytes + 1];
+        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length <= maxBytes ? bytes[..length] : throw new FileTooLargeException(maxBytes);
+    }
+
+    /// <summary>A file's text, read as <see cref="File.ReadAllText(string)"/> does, no further than a bound.</summary>
+    /// <exception cref="FileTooLargeException">It holds more.</exception>
+    public static string ReadTextAtMost(string path, int maxBytes)
+    {
+        var bytes = new MemoryStream(ReadAtMost(path, maxBytes));
+        using var reader = new StreamReader(bytes, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Renames a file that cannot be read, so that a fresh one does not overwrite it.</summary>
     /// <returns>The name it now has.</returns>
     public static string SetAside(string path, string reason)
@@ -80,4 +100,10 @@ public static class SafeFile
             return false;
         }
     }
+}
+
+/// <summary>A file that holds more than anything the game would have written there.</summary>
+public sealed class FileTooLargeException(int maxBytes) : IOException($"it is larger than {Describe(maxBytes)}")
+{
+    private static string Describe(int bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : $"{bytes >> 10} KB";
 }

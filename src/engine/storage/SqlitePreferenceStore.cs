@@ -80,33 +80,71 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
     {
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return;
-        string damage;
-        using (var look = new SqliteConnection(Address(path, SqliteOpenMode.ReadOnly)))
+        if (Look() is not { } problem)
+            return;
+        if (!IsDamage(problem))
         {
-            try
-            {
-                look.Open();
-                using var hasTable = Command(look, "SELECT count(*) FROM sqlite_schema WHERE name = 'preferences'");
-                if (hasTable.ExecuteScalar() is 0L)
-                    return;
-                using var query = Command(look, "SELECT key, value FROM preferences");
-                Values(query);
+            // Such as a change cut short in a rollback journal, which only a writer can take back. Whatever else it
+            // is, the writer that opens the file next either gets past it or says why.
+            if (!File.Exists(path + "-journal"))
                 return;
-            }
-            catch (SqliteException error) when (error.SqliteErrorCode is GenericError or Corrupt or NotADatabase)
-            {
-                damage = error.Message;
-            }
+            RollBack();
+            if (Look() is not { } left || !IsDamage(left))
+                return;
+            problem = left;
         }
 
         // The log and its index belong to the damaged file, and would be played into the new one.
-        SafeFile.SetAside(path, damage);
-        var log = new FileInfo(path + "-wal");
-        if (log is { Exists: true, Length: > 0 })
-            SafeFile.SetAside(log.FullName, "its database is damaged");
-        else
-            log.Delete();
+        SafeFile.SetAside(path, problem.Message);
+        foreach (var name in new[] { "-wal", "-journal" })
+        {
+            var log = new FileInfo(path + name);
+            if (log is { Exists: true, Length: > 0 })
+                SafeFile.SetAside(log.FullName, "its database is damaged");
+            else
+                log.Delete();
+        }
+
         File.Delete(path + "-shm");
+    }
+
+    private static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is GenericError or Corrupt or NotADatabase;
+
+    /// <summary>What stops a reader that cannot write from reading the preferences; null when nothing does.</summary>
+    private SqliteException? Look()
+    {
+        using var look = new SqliteConnection(Address(path, SqliteOpenMode.ReadOnly));
+        try
+        {
+            look.Open();
+            using var hasTable = Command(look, "SELECT count(*) FROM sqlite_schema WHERE name = 'preferences'");
+            if (hasTable.ExecuteScalar() is 0L)
+                return null;
+            using var query = Command(look, "SELECT key, value FROM preferences");
+            Values(query);
+            return null;
+        }
+        catch (SqliteException error)
+        {
+            return error;
+        }
+    }
+
+    /// <summary>Lets SQLite take back a change cut short, as it does on the first read of a writer.</summary>
+    private void RollBack()
+    {
+        using var writer = new SqliteConnection(Address(path, SqliteOpenMode.ReadWrite));
+        try
+        {
+            writer.Open();
+            using var read = Command(writer, "SELECT count(*) FROM sqlite_schema");
+            read.ExecuteScalar();
+        }
+        catch (SqliteException)
+        {
+            // The second look tells damage from a file that cannot be written, which opening it then reports.
+        }
     }
 
     private Dictionary<string, object> OpenAndRead()

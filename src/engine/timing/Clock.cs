@@ -23,6 +23,9 @@ public static class Clock
 
     public static TimeZoneInfo Zone => Keeper.Provider.LocalTimeZone;
 
+    /// <summary>The first instant at which this machine's clock shows a local time, if the calendar holds it.</summary>
+    public static DateTimeOffset? InstantOf(DateTime local) => LocalTimes.InstantOf(Zone, local);
+
     private static Timekeeper Keeper => Stage.Current.Time;
 
     /// <summary>Ends on the main thread, in the first later frame by which the real time has passed.</summary>

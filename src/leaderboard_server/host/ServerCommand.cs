@@ -55,6 +55,9 @@ public static class ServerCommand
             return BadUsage;
         }
 
+        // Taken once, so that the folder stays the same whatever happens to the current one.
+        dataDir = Path.GetFullPath(dataDir);
+
         try
         {
             // Two servers on one file would each keep their own ranks, and make each other wait for it.
@@ -83,9 +86,24 @@ public static class ServerCommand
     {
         if (string.IsNullOrWhiteSpace(dataDir))
             return "--data-dir needs a folder.";
+        if (!Path.IsPathRooted(dataDir) && !HasCurrentFolder())
+            return $"--data-dir: '{dataDir}' starts from the current folder, which is gone; give a full path.";
         return urls.Split(';').FirstOrDefault(url => !IsListeningAddress(url)) is { } bad
             ? $"--urls: '{bad}' is not an address such as http://localhost:5080."
             : null;
+    }
+
+    // A relative path starts from the current folder, which may have been deleted since the shell entered it.
+    private static bool HasCurrentFolder()
+    {
+        try
+        {
+            return Directory.GetCurrentDirectory().Length > 0;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     // Left to itself, the web host takes a mistyped port for part of the host name and listens on port 80.

@@ -1,18 +1,25 @@
 using System.Text;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 
 namespace Tovrin.Boards;
 
 /// <summary>Puts a <see cref="BoardService"/> on the web: each POST is handed over as its path and body.</summary>
 public static class WebServer
 {
+    private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(10);
+
     public static WebApplication Create(string urls, BoardService boards, LogLevel logLevel = LogLevel.Information)
     {
         // Settings such as the certificate come from the environment, or an appsettings.json beside the program.
         var builder = WebApplication.CreateBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(urls);
+        builder.WebHost.ConfigureKestrel(kestrel => HoldFewConnections(kestrel.Limits));
         builder.Logging.SetMinimumLevel(logLevel).AddSimpleConsole(console => console.SingleLine = true);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+
+        // A flood would write one line for each connection that is refused.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
 
         // A failure to start is thrown to the caller, who reports it.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
@@ -20,6 +27,16 @@ public static class WebServer
         var app = builder.Build();
         app.MapPost("/{**path}", context => AnswerAsync(context, boards));
         return app;
+    }
+
+    // Past the files that the process may open, it can accept nothing, and the runtime itself fails. So connections
+    // past the budget are closed as they come, and one that says nothing is closed soon: the game sends each request
+    // whole, and opens another connection when the one it kept has been closed.
+    private static void HoldFewConnections(KestrelServerLimits limits)
+    {
+        limits.MaxConcurrentConnections = ConnectionBudget.Connections();
+        limits.KeepAliveTimeout = IdleTimeout;
+        limits.RequestHeadersTimeout = IdleTimeout;
     }
 
     private static async Task AnswerAsync(HttpContext context, BoardService boards)

@@ -12,7 +12,7 @@ public sealed partial class AttributionFlow
         if (remoteConfigContext.LevelEvents is { Length: > 0 } events)
             ctx.levelEvents = events.Split(',');
         if (remoteConfigContext.LevelEventsDelay is { Length: > 0 } delays)
-            ctx.levelEventDelays = [.. delays.Split(',').Select(entry => ParseInt(entry) ?? 0)];
+            ctx.levelEventDelays = [.. delays.Split(',').Select(DelayDays)];
     }
 
     public void TrackLevelEvent(int levelId)
@@ -50,6 +50,10 @@ public sealed partial class AttributionFlow
             Preferences.Save();
         }
     }
+
+    // A delay that is no count of days is no delay, as one that is missing.
+    private static int DelayDays(string entry, int index) =>
+        RemoteNumber.Whole($"level_events_delay's entry {index + 1}", entry, previous: 0);
 
     private static int? ParseInt(string text) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;

@@ -60,6 +60,8 @@ public sealed class NotificationsFlow
     public void ScheduleLocalNotification(string title, string message, int delaySeconds)
     {
         _center.RegisterChannel(Channel);
-        _center.Send(new LocalNotification(title, message, Clock.Now.AddSeconds(delaySeconds)), Channel.Id);
+        // One due past the calendar's last day never comes.
+        var due = Clock.UtcNow.Plus(TimeSpan.FromSeconds(delaySeconds)) ?? DateTimeOffset.MaxValue;
+        _center.Send(new LocalNotification(title, message, due), Channel.Id);
     }
 }

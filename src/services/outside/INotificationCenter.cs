@@ -6,8 +6,8 @@ public enum NotificationImportance { Default = 3, High = 4 }
 /// <summary>A kind of notification, as the device's settings would list it.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);
 
-/// <summary>A message to be shown at a local time.</summary>
-public sealed record LocalNotification(string Title, string Text, DateTime FireTime);
+/// <summary>A message to be shown at an instant, however the local clock is set forward or back meanwhile.</summary>
+public sealed record LocalNotification(string Title, string Text, DateTimeOffset FireTime);
 
 /// <summary>The device's local notifications.</summary>
 public interface INotificationCenter

@@ -1,11 +1,12 @@
-using System.Globalization;
-
 namespace ServicesPackage;
 
 /// <summary>This run's remote values, with typed readers and defaults for the package's own keys.</summary>
 public sealed class RemoteConfigContext
 {
     internal const string EmptyJson = "{}";
+
+    // Each number is read once for the text it has, so that a bad one is named once and not at every ask.
+    private readonly Dictionary<string, (string Text, int Value)> _numbers = [];
 
     /// <summary>Whether the store is filled, which happens at most once a run.</summary>
     public bool IsInitialized { get; set; }
@@ -55,6 +56,15 @@ public sealed class RemoteConfigContext
         _ => defaultValue,
     };
 
-    public int GetInt(string key, int defaultValue) =>
-        int.TryParse(GetString(key, ""), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+    /// <summary>A whole number from a least one: anything else keeps the default, and is named in the log.</summary>
+    public int GetInt(string key, int defaultValue, int least = 0)
+    {
+        if (configDataValues.GetValueOrDefault(key) is not { } text)
+            return defaultValue;
+        if (_numbers.TryGetValue(key, out var read) && read.Text == text)
+            return read.Value;
+        var value = RemoteNumber.Whole(key, text, defaultValue, least);
+        _numbers[key] = (text, value);
+        return value;
+    }
 }

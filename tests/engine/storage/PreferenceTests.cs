@@ -91,6 +91,35 @@ public class PreferenceTests : EngineTest
         Assert.Equal(log, File.ReadAllBytes(path + "-wal.damaged"));
     }
 
+    [Fact]
+    public void A_change_cut_short_in_a_rollback_journal_is_taken_back()
+    {
+        var path = Path.Combine(World.DataFolder, "other.db");
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            Run("CREATE TABLE preferences(key TEXT PRIMARY KEY, value); INSERT INTO preferences VALUES ('kept', 1)");
+
+            // A change too large for the cache is written into the file before its end, as the kill finds it.
+            Run("PRAGMA cache_size = 1; BEGIN");
+            for (var row = 0; row < 50; row++)
+                Run($"INSERT INTO preferences VALUES ('cut {row}', randomblob({PageSize}))");
+            File.Copy(path, path + ".killed");
+            File.Copy(path + "-journal", path + ".killed-journal");
+
+            void Run(string sql)
+            {
+                using var command = connection.CreateCommand();
+                command.CommandText = sql;
+                command.ExecuteNonQuery();
+            }
+        }
+
+        Assert.Equal(new Dictionary<string, object> { ["kept"] = 1 }, Stored(path + ".killed"));
+        Assert.False(File.Exists(path + ".killed-journal"));
+        Assert.False(File.Exists(path + ".killed.damaged"));
+    }
+
     /// <summary>
     /// A copy of a store as a kill leaves it: most values in the file itself, the latest change only in its log.
     /// </summary>

@@ -37,6 +37,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(new BoundedFile(_folder["log/below"]).AppendLine("lost"));
     }
 
+    [Fact]
+    public void A_bounded_file_of_any_size_is_trimmed_to_its_newest_lines()
+    {
+        var path = _folder["tovrin.log"];
+        using (var file = File.Create(path))
+        {
+            file.SetLength(3L << 30);
+            file.Seek(0, SeekOrigin.End);
+            file.Write("\nolder line\n"u8);
+        }
+
+        Assert.True(new BoundedFile(path, maxBytes: 200).AppendLine("newer line"));
+        Assert.Equal(["older line", "newer line"], File.ReadAllLines(path));
+    }
+
     [Theory]
     [InlineData("database", "7\u007f\u0006 a sound log", false)]
     [InlineData("database", "noise", true)]
@@ -123,10 +138,12 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(_folder[name], folder.OptionalDatabase(name));
     }
 
-    [Fact]
-    public void A_lock_that_links_to_nothing_is_stale()
+    [Theory]
+    [InlineData("gone/tovrin.lock")]
+    [InlineData("tovrin.lock")]
+    public void A_lock_that_links_to_nothing_is_stale(string target)
     {
-        File.CreateSymbolicLink(_folder["tovrin.lock"], _folder["gone/tovrin.lock"]);
+        File.CreateSymbolicLink(_folder["tovrin.lock"], target);
 
         using (DataFolder.Claim(_folder.Path))
         {

@@ -56,12 +56,16 @@ public sealed class RealWindowTests : IDisposable
         Directory.CreateDirectory(_folder["malformed"]);
         File.WriteAllText(_folder["malformed/settings.json"], "{ \"leaderboardUrl\": ");
         File.WriteAllText(_folder["file"], "");
+        Directory.CreateDirectory(_folder["huge"]);
+        using (var huge = File.Create(_folder["huge/settings.json"]))
+            huge.SetLength(3L << 30);
         var before = Contents();
         (VirtualDisplay? Display, string Folder, string[] Options, string Reason)[] starts =
         [
             (null, "new", [], "no display"),
             (_display, "new", ["--colour"], "--colour"),
             (_display, "malformed", [], "settings.json"),
+            (_display, "huge", [], "settings.json"),
             (_display, "file/below", [], "cannot be written"),
         ];
 

@@ -35,6 +35,14 @@ public class JsonTests
         Assert.Throws<FormatException>(() => Json.Deserialize(text));
 
     [Fact]
+    public void A_whole_number_too_wide_can_be_read_as_the_nearest_that_fits()
+    {
+        var read = Json.Deserialize("[2147483648,-99999999999999999999,7]", saturatesIntegers: true);
+        Assert.Equal([int.MaxValue, int.MinValue, 7], Assert.IsType<List<int>>(read));
+        Assert.Throws<FormatException>(() => Json.Deserialize("1e5", saturatesIntegers: true));
+    }
+
+    [Fact]
     public void A_list_takes_the_type_of_its_first_element()
     {
         Assert.IsType<List<int>>(Json.Deserialize("[1]"));

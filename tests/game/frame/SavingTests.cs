@@ -66,7 +66,7 @@ public class SavingTests
 
     [Theory]
     [InlineData("{\"MaxLevel\":40,\"Curr")]
-    [InlineData("{\"CurrentLevel\":-3}")]
+    [InlineData("[40,40]")]
     public void Damaged_progress_is_kept_aside_and_the_game_starts_fresh(string damaged)
     {
         using var folder = new TemporaryFolder();

@@ -130,6 +130,33 @@ public class AdsTests
     }
 
     [Theory]
+    [InlineData("abc")]
+    [InlineData("")]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("0x10")]
+    [InlineData("1e308")]
+    [InlineData("99999999999")]
+    [InlineData("-1")]
+    [InlineData("-2147483648")]
+    public void Remote_numbers_that_are_no_counts_keep_their_defaults_and_are_named_once(string value) => Play.Fresh(
+        game =>
+        {
+            var store = AppRegistry.Registry.Resolve<RemoteConfigContext>();
+            game.Step(seconds: 10);
+            KelvoManager.ShowInterstitial();
+            Assert.False(game.IsAdShowing());
+            Assert.Equal(
+                (600, 60, 30, 1),
+                (store.StartIS, store.FrequencyCapIS, store.AdDelayFirstSession, store.AdThresholdDay));
+            foreach (var key in Keys)
+                Assert.Single(game.World.Log.Lines, line => line.Contains($"remote value {key} "));
+        },
+        setup => setup.WithRemoteValues([.. Keys.Select(key => (key, value))]));
+
+    private static readonly string[] Keys = ["StartIS", "FrequencyCapIS", "ad_delay_first_session", "ad_threshold_day"];
+
+    [Theory]
     [InlineData("show_banner", 1, false, true)]
     [InlineData("show_interstitial", 1, true, false)]
     [InlineData("banner_first_session", 0, false, true)]

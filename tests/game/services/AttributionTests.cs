@@ -38,6 +38,18 @@ public class AttributionTests
     }
 
     [Fact]
+    public void A_delay_that_is_no_count_of_days_is_no_delay_and_is_named() => Play.Fresh(
+        game =>
+        {
+            var before = game.EventNames("attribution").Count;
+            KelvoManager.LevelEnd(5);
+            KelvoManager.LevelEnd(10);
+            Assert.Equal(["five", "ten"], game.EventNames("attribution").Skip(before));
+            Assert.Equal(2, game.World.Log.Lines.Count(line => line.Contains("level_events_delay's entry")));
+        },
+        setup => setup.WithRemoteValues(("level_events", "5,five,10,ten"), ("level_events_delay", "-3,99999999999")));
+
+    [Fact]
     public void Only_known_paid_networks_become_user_properties() => Play.Fresh(_ =>
     {
         List<string> sent = [];

@@ -49,6 +49,23 @@ public class NoticesTests
             (DevicePlatform.Android, 33, 1));
 
     [Fact]
+    public void A_notification_that_falls_due_as_summer_time_ends_comes_at_its_time() => Play.Fresh(
+        game =>
+        {
+            game.Click(game.Find<Question>().Yes);
+            game.Time.UtcNow = new DateTimeOffset(2027, 10, 31, 0, 59, 58, TimeSpan.Zero);
+            SignalBusService.Fire(new ScheduleNotificationSignal("Come back", "A level waits.", 5));
+            game.Run(5.1f);
+            Assert.Equal("Come back", NoticeTitle());
+        },
+        setup =>
+        {
+            (setup.World.Device.Platform, setup.World.Device.ApiLevel, setup.Preferences["session"]) =
+                (DevicePlatform.Android, 33, 1);
+            setup.World.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        });
+
+    [Fact]
     public void A_review_and_a_share_show_their_notices_in_turn_and_once_each() => Play.Fresh(game =>
     {
         KelvoManager.ShowNativeReview();

@@ -9,6 +9,9 @@ public sealed class RealGame : IDisposable
     /// <summary>Short enough to time a launch by.</summary>
     private const int PollMilliseconds = 3;
 
+    /// <summary>More than the game keeps of its log.</summary>
+    private const int LogTail = 4 << 20;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Task<string> _errors;
@@ -34,7 +37,19 @@ public sealed class RealGame : IDisposable
 
     public bool HasExited => Process.HasExited;
 
-    public string Log => File.Exists(_logPath) ? File.ReadAllText(_logPath) : "";
+    /// <summary>The end of the log, where a start's lines are, however large a file the game has found.</summary>
+    public string Log
+    {
+        get
+        {
+            if (!File.Exists(_logPath))
+                return "";
+            using var file = new FileStream(_logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            file.Seek(Math.Max(0, file.Length - LogTail), SeekOrigin.Begin);
+            using var reader = new StreamReader(file);
+            return reader.ReadToEnd();
+        }
+    }
 
     public static void Signal(Process process, string signal)
     {

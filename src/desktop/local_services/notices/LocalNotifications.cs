@@ -23,7 +23,7 @@ public sealed class LocalNotifications(Notices notices, IPermissions permissions
 
     private IEnumerable<Wait> Deliver(LocalNotification notification)
     {
-        yield return Wait.Until(() => Clock.Now >= notification.FireTime);
+        yield return Wait.Until(() => Clock.UtcNow >= notification.FireTime);
         if (IsAllowed)
             notices.Show(Props.Logo, notification.Title, notification.Text);
     }

@@ -51,9 +51,9 @@ public sealed class CalendarController : Component
 
     public void ShiftMonth(int months)
     {
-        if (!CanShift(months))
+        if (!CanShift(months) || currentDate.PlusMonths(months) is not { } shifted)
             return;
-        _daily.TempDate = currentDate.AddMonths(months);
+        _daily.TempDate = shifted;
         ShowSelectedMonth();
     }
 
@@ -88,7 +88,8 @@ public sealed class CalendarController : Component
             cell.RefreshColor();
     }
 
-    private bool CanShift(int months) => DailyProgress.IsInCalendar(currentDate.AddMonths(months).Year);
+    private bool CanShift(int months) => currentDate.PlusMonths(months) is { } shifted
+        && DailyProgress.IsInCalendar(shifted.Year);
 
     private void UpdateMonthText() => MonthNames.ShowOnly(dateText, currentDate.Month, currentDate.Year);
 

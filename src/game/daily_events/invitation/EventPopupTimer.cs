@@ -19,9 +19,14 @@ public sealed class EventPopupTimer : EventCountdown
 
     public override void UpdateTimerView()
     {
-        var remaining = Remaining;
+        if (currentEventId == EventId.None || Remaining is not { } remaining)
+        {
+            timerText.Text = NoEventText;
+            return;
+        }
+
         int[] fields = [remaining.Days, remaining.Hours, remaining.Minutes, remaining.Seconds];
-        timerText.Text = currentEventId == EventId.None ? NoEventText : string.Join(':', fields.Select(ValidateText));
+        timerText.Text = string.Join(':', fields.Select(ValidateText));
     }
 
     protected override void OnEnabled()

@@ -25,16 +25,18 @@ public sealed class EventTimer : EventCountdown
         Node.IsActive = !Event.IsPassed();
     }
 
+    /// <summary>An event without an end has nothing to count.</summary>
     public void StartTimer(bool active)
     {
-        Face.IsActive = active;
-        if (active)
+        Face.IsActive = active && Event.EndDate != null;
+        if (Face.IsActive)
             CountDownTo(Event.EndDate);
     }
 
     public override void UpdateTimerView()
     {
-        var remaining = Remaining;
+        if (Remaining is not { } remaining)
+            return;
         ValidateText(dayText, remaining.Days);
         ValidateText(hourText, remaining.Hours);
         ValidateText(minText, remaining.Minutes);

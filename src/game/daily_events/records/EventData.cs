@@ -37,7 +37,8 @@ public sealed partial class EventData
 
     public DateTime StartDate { get; }
 
-    public DateTime EndDate { get; }
+    /// <summary>The local time at which the event ends; none when that falls past the calendar's last day.</summary>
+    public DateTime? EndDate { get; }
 
     public int EventPatternIndex1 => GetEventPattern(1);
     public int EventPatternIndex2 => GetEventPattern(2);

@@ -89,7 +89,8 @@ public sealed class EventProgress
         cell.Passed = true;
         cell.SavePassed(1);
 
-        if (++PassedLevel >= Helpers.LevelCount)
+        PassedLevel = Counts.Next(PassedLevel);
+        if (PassedLevel >= Helpers.LevelCount)
             PassedLevel = Helpers.LevelCount / 2;
         Preferences.SetInt(PassedLevelsKey, PassedLevel);
 

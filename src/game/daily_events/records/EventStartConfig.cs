@@ -15,5 +15,6 @@ public sealed class EventStartConfig
 
     public DateTime GetStartDateTime(int year, EventId eventId) => new(year, (int)eventId, 1);
 
-    public DateTime GetEndDateTime(int year, EventId eventId) => GetStartDateTime(year, eventId).AddMonths(1);
+    /// <summary>Local midnight after the month's last day; none after the calendar's last month.</summary>
+    public DateTime? GetEndDateTime(int year, EventId eventId) => GetStartDateTime(year, eventId).PlusMonths(1);
 }

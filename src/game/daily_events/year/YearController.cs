@@ -6,6 +6,8 @@ public sealed class YearController : Component
     /// <summary>From the top of the scrolled content to its bottom.</summary>
     public const float ContainerSize = -2500;
 
+    private const int MonthsInYear = 12;
+
     private DailyProgress _daily = null!;
 
     public required DailyMonthTrophyElement[] trophyElements { get; init; }
@@ -42,8 +44,8 @@ public sealed class YearController : Component
 
     public void ChangeYear(int years)
     {
-        if (CanShow(date.Year + years))
-            Show(date.AddYears(years));
+        if (CanShow(date.Year + years) && date.PlusMonths(years * MonthsInYear) is { } shown)
+            Show(shown);
     }
 
     /// <summary>A year may begin while this one is on show.</summary>

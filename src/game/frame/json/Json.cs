@@ -20,13 +20,15 @@ public static class Json
     /// Reads a tree of dictionaries, lists, strings, ints, floats, bools and nulls; null for a malformed text.
     /// A list that begins with a string, an int or a bool is a list of that type.
     /// </summary>
+    /// <param name="json">The text.</param>
+    /// <param name="saturatesIntegers">Reads a whole number too wide for 32 bits as the nearest one that fits.</param>
     /// <exception cref="FormatException">A number or an escape is bad, or a typed list mixes types.</exception>
-    public static object? Deserialize(string? json)
+    public static object? Deserialize(string? json, bool saturatesIntegers = false)
     {
         lastDecode = json;
         if (json == null)
             return null;
-        var reader = new JsonReader(json);
+        var reader = new JsonReader(json, saturatesIntegers);
         lastErrorIndex = reader.TryReadValue(out var value) ? -1 : reader.Position;
         return value;
     }

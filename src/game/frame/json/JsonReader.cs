@@ -1,11 +1,12 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 
 namespace Tovrin.Frame;
 
 /// <summary>One forward pass over a JSON text. Commas are optional, and what follows the value is ignored.</summary>
-internal sealed class JsonReader(string text)
+internal sealed class JsonReader(string text, bool saturatesIntegers = false)
 {
     private const int MaxDepth = 256;
     private const int EscapeDigits = 4;
@@ -203,6 +204,11 @@ internal sealed class JsonReader(string text)
         Position += digits.Length;
         if (digits.Contains('.'))
             return float.Parse(digits, NumberStyles.Float, CultureInfo.InvariantCulture);
-        return Numbers.Parse(digits) ?? throw new FormatException($"{digits} is not a 32-bit integer.");
+        if (Numbers.Parse(digits) is { } number)
+            return number;
+        var style = NumberStyles.AllowLeadingSign;
+        if (saturatesIntegers && BigInteger.TryParse(digits, style, CultureInfo.InvariantCulture, out var wide))
+            return int.CreateSaturating(wide);
+        throw new FormatException($"{digits} is not a 32-bit integer.");
     }
 }

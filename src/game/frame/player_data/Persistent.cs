@@ -10,12 +10,19 @@ public sealed class Persistent : Component
     // The preference under which a copy of the record waits for the file during a save that must not be half done.
     private const string JournalKey = "PlayerDataJournal";
 
+    /// <summary>Far more than any record holds; a larger file is damaged, and is not read into memory.</summary>
+    private const int MaxBytes = 4 * 1024 * 1024;
+
     private static string m_buffered_data = "";
 
     private Routine? _delayedSave;
     private bool _isUnsaved;
 
     public static Persistent instance { get; private set; } = null!;
+
+    /// <summary>Why the file's last write failed, while its text waits for the next; null once it holds the text.</summary>
+    /// <remarks>Kept beyond the component, so that whoever ends the game can ask after it is gone.</remarks>
+    public static string? WriteFailure { get; private set; }
 
     // Only keeps the file from being edited in passing. Saved games depend on it, so it can never change.
     private static ReadOnlySpan<byte> ScrambleKey => [0x9D, 0x4B, 0xE2, 0x37];
@@ -24,11 +31,15 @@ public sealed class Persistent : Component
 
     /// <summary>The text in a save file; empty when there is no such file.</summary>
     public static string Read(string path) =>
-        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(File.ReadAllBytes(path))) : "";
+        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(SafeFile.ReadAtMost(path, MaxBytes))) : "";
+
+    /// <summary>Puts a text into a save file, scrambled as the game writes it.</summary>
+    public static void Write(string path, string text) =>
+        File.WriteAllBytes(path, Scramble(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The record as a start would find it beside these preferences: a journal kept among them wins.</summary>
     public static string Read(string path, IReadOnlyDictionary<string, object> preferences) =>
-        Decode(preferences.GetValueOrDefault(JournalKey)) ?? Read(path);
+        Journaled(preferences.GetValueOrDefault(JournalKey)) ?? Read(path);
 
     /// <summary>The file's text; empty when there is none to be had.</summary>
     public string load()
@@ -37,7 +48,7 @@ public sealed class Persistent : Component
             Log.error("erreur persistentDataPath vide");
         try
         {
-            if (Decode(Preferences.GetString(JournalKey)) is { } journaled)
+            if (Journaled(Preferences.GetString(JournalKey)) is { } journaled)
                 return FinishJournaledSave(journaled);
             Preferences.Delete(JournalKey);
             return Read(FilePath);
@@ -86,6 +97,17 @@ public sealed class Persistent : Component
 
     protected override void OnDisabled() => _immediateSave();
 
+    // A journal is only ever a whole record. Anything else would be written over a good file, and cost it.
+    private static string? Journaled(object? journal)
+    {
+        if (Decode(journal) is not { } text)
+            return null;
+        if (PlayerTree.Holds(text))
+            return text;
+        EngineLog.Warning("The journal of the save file holds no player record, and was dropped.");
+        return null;
+    }
+
     private static string Encode(string text) => Convert.ToBase64String(Scramble(Encoding.UTF8.GetBytes(text)));
 
     private static string? Decode(object? journal)
@@ -118,15 +140,18 @@ public sealed class Persistent : Component
         return bytes;
     }
 
-    private static void Attempt(string deed, Action operation)
+    /// <returns>Why it failed; null when it did not.</returns>
+    private static string? Attempt(string deed, Action operation)
     {
         try
         {
             operation();
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"The save file could not be {deed}: {error.Message}");
+            return error.Message;
         }
     }
 
@@ -134,7 +159,7 @@ public sealed class Persistent : Component
     {
         if (!_isUnsaved)
             return;
-        Attempt("written", () =>
+        WriteFailure = Attempt("written", () =>
         {
             SafeFile.Replace(FilePath, Scramble(Encoding.UTF8.GetBytes(m_buffered_data)));
             _isUnsaved = false;

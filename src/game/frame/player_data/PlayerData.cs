@@ -59,11 +59,6 @@ public sealed partial class PlayerData
 
     public void _reset() => m_state = PlayerTree.Complete([]);
 
-    private static Dictionary<string, object?> _initState(object? loaded) =>
-        loaded is Dictionary<string, object?> tree && tree.IsUsable()
-            ? PlayerTree.Complete(tree)
-            : throw new InvalidDataException("it holds no player record");
-
     private void _load(string text)
     {
         _reset();
@@ -71,9 +66,9 @@ public sealed partial class PlayerData
             return;
         try
         {
-            m_state = _initState(Json.Deserialize(text));
+            m_state = PlayerTree.Complete(PlayerTree.Read(text));
         }
-        catch (Exception error) when (error is FormatException or InvalidDataException)
+        catch (InvalidDataException error)
         {
             Persistent.instance.SetAside(error.Message);
         }

@@ -11,9 +11,12 @@ public sealed class ChapterLevel
     /// <summary>Whether the latest win used no booster.</summary>
     public bool NoBooster { get; set; }
 
-    /// <summary>Reads the stored form, such as 23/1/0. Anything else is an empty result.</summary>
+    /// <summary>
+    /// Reads the stored form, such as 23/1/0. A move count out of its range, however wide, is brought to its
+    /// nearer end, and keeps the flags; anything that is not of that form is an empty result.
+    /// </summary>
     public static ChapterLevel Parse(string text) =>
-        text.Split('/') is [var moves, var passed, var noBooster] && Numbers.Parse(moves) is { } count
+        text.Split('/') is [var moves, var passed, var noBooster] && Numbers.ParseWithin(moves, 0) is { } count
             ? new ChapterLevel { Moves = count, Passed = passed == "1", NoBooster = noBooster == "1" }
             : new ChapterLevel();
 

@@ -12,27 +12,30 @@ public sealed class CumulatedData(IAnalyticService analyticService)
 
     public IAnalyticService AnalyticService => analyticService;
 
-    public int TotalGames { get; private set; } = Preferences.GetInt(TotalGamesKey);
+    public int TotalGames { get; private set; } = Count(TotalGamesKey);
 
-    public int GamesWon { get; private set; } = Preferences.GetInt(GamesWonKey);
+    public int GamesWon { get; private set; } = Count(GamesWonKey);
 
     // The key lacks its last letter in every stored record, so it stays that way.
-    public int TournamentsJoined { get; } = Preferences.GetInt("TournamentsJoine");
+    public int TournamentsJoined { get; } = Count("TournamentsJoine");
 
-    public int HighestRanking { get; } = Preferences.GetInt("HighestRanking", 100);
+    public int HighestRanking { get; } = Count("HighestRanking", 100);
 
-    public int AvgRanking { get; } = Preferences.GetInt("AvgRanking");
+    public int AvgRanking { get; } = Count("AvgRanking");
 
     public DateTime FirstLaunchTime { get; } = LoadFirstLaunchTime();
 
     public int[] cumulatedScoreLevels { get; } =
         [100, 500, 1000, 1500, 2000, 5000, 10000, 20000, 30000, 40000, 50000, 100000, 500000, 1000000];
 
-    private int cumulatedScore { get; } = Preferences.GetInt("CumulatedScore");
+    private int cumulatedScore { get; } = Count("CumulatedScore");
 
-    public void AddTotalGames() => Preferences.SetInt(TotalGamesKey, ++TotalGames);
+    public void AddTotalGames() => Preferences.SetInt(TotalGamesKey, TotalGames = Counts.Next(TotalGames));
 
-    public void AddGamesWon() => Preferences.SetInt(GamesWonKey, ++GamesWon);
+    public void AddGamesWon() => Preferences.SetInt(GamesWonKey, GamesWon = Counts.Next(GamesWon));
+
+    /// <summary>A stored counter; one below nothing, which no play leads to, is read as none.</summary>
+    private static int Count(string key, int fallback = 0) => Math.Max(0, Preferences.GetInt(key, fallback));
 
     private static DateTime LoadFirstLaunchTime()
     {

@@ -51,7 +51,7 @@ public sealed class PlayerProgress
     /// <summary>What a win at the current level is worth.</summary>
     public int GetScore() => ScorePerChapter * (Data.Global.ChapterOf(CurrentLevel) + 1);
 
-    public void AddScore() => SumScore += GetScore();
+    public void AddScore() => SumScore = Counts.Plus(SumScore, GetScore());
 
     /// <summary>Unlocks the next level; past the end of the list, that is the next endless one.</summary>
     public void SetWin()

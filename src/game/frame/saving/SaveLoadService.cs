@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 
 namespace Tovrin.Frame;
 
@@ -30,49 +29,54 @@ public sealed class SaveLoadService(IPersistentProgressService progressService) 
 
     public PlayerProgress? LoadProgress()
     {
-        var text = Preferences.GetString(ProgressKey);
+        var text = StoredText(ProgressKey);
         EngineLog.Info("Saved player data: " + text);
-        var progress = Read<PlayerProgress>(text) is { MaxLevel: >= 0, CurrentLevel: >= 0 } read ? read : null;
-        if (progress?.Repair() ?? text.Length > 0)
-            SetProgressAside(text, progress);
-        return progress;
+        return Load(ProgressKey, text, StoredRecords.ReadProgress);
     }
 
     public SettingsData? LoadSettings()
     {
-        var text = Preferences.GetString(SettingsKey);
+        var text = StoredText(SettingsKey);
         EngineLog.Info("Saved settings data: " + text);
-        return Read<SettingsData>(text);
+        return Load(SettingsKey, text, StoredRecords.ReadSettings);
     }
 
-    private static T? Read<T>(string text) where T : class
+    /// <summary>The text of a record. A number in its place is no record either, and is kept as its digits.</summary>
+    private static string StoredText(string key) =>
+        Preferences.GetInt(key) is var number && Preferences.GetInt(key, fallback: 1) == number
+            ? Numbers.Text(number)
+            : Preferences.GetString(key);
+
+    /// <summary>
+    /// Reads what can be read of a record. Anything mended, or a text that holds no record, is first kept in a
+    /// file, where the next save cannot overwrite it.
+    /// </summary>
+    private static T? Load<T>(string key, string text, Func<StoredRecord, T> read) where T : class
     {
-        try
-        {
-            return text.ToDeserialized<T>();
-        }
-        catch (JsonException)
-        {
+        if (text.Length == 0)
             return null;
-        }
+        var stored = StoredRecord.Of(text);
+        var record = stored == null ? null : read(stored);
+        if (stored is not { IsSound: true })
+            SetAside(key, text, record?.ToJson());
+        return record;
     }
 
-    /// <summary>Moves a damaged record into a file, where the next save cannot overwrite it.</summary>
-    private static void SetProgressAside(string text, PlayerProgress? repaired)
+    private static void SetAside(string key, string text, string? mended)
     {
-        var path = SafeFile.AsidePath(Path.Combine(App.DataFolder, "progress"));
+        var path = SafeFile.AsidePath(Path.Combine(App.DataFolder, key.ToLowerInvariant()));
         try
         {
             SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));
-            if (repaired == null)
-                Preferences.Delete(ProgressKey);
+            if (mended == null)
+                Preferences.Delete(key);
             else
-                Preferences.SetString(ProgressKey, repaired.ToJson());
-            EngineLog.Warning($"The saved progress is damaged and was kept as {Path.GetFileName(path)}.");
+                Preferences.SetString(key, mended);
+            EngineLog.Warning($"The saved record {key} is damaged and was kept as {Path.GetFileName(path)}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"The saved progress is damaged and could not be set aside: {error.Message}");
+            EngineLog.Error($"The saved record {key} is damaged and could not be set aside: {error.Message}");
         }
     }
 }

@@ -3,11 +3,17 @@ namespace Tovrin.Leaderboard;
 /// <summary>The player's standing on one board. One who has not scored there may come without a rank.</summary>
 public readonly record struct BoardResult(Global.enum_leaderboard_type Type, int? Rank, int Score);
 
-/// <summary>An answer about the boards, checked as a whole so that none of a malformed one is ever used.</summary>
+/// <summary>
+/// An answer about the boards, checked as a whole so that none of a malformed one is ever used. Its periods are the
+/// server's and are shown as they are; this machine's clock decides only which of them may be filed.
+/// </summary>
 public sealed class BoardAnswer
 {
     private const int DaysInWeek = 7;
     private const int MonthsInYear = 12;
+
+    /// <summary>How far the server lets a device's clock be off: how early this one may see a period begin.</summary>
+    private static readonly TimeSpan ClockTolerance = TimeSpan.FromMinutes(10);
 
     private BoardAnswer(Dictionary<string, object?> entries)
     {
@@ -23,7 +29,6 @@ public sealed class BoardAnswer
             else
                 Lists[type] = Rows(members);
         }
-        CheckPeriods();
     }
 
     public int? Week { get; }
@@ -55,38 +60,30 @@ public sealed class BoardAnswer
     public int PeriodOf(Global.enum_leaderboard_type type) =>
         (type == Global.enum_leaderboard_type.weekly ? Week : Month) ?? 0;
 
-    // Periods are never stepped back from, so one answer that named a far week would hold the records there for
-    // good. Only the open period and the one just closed, by this machine's clock, are believed, and a period closed
-    // longer ago only in the answer to the question about its final result.
-    private void CheckPeriods()
+    /// <summary>
+    /// Whether a board's result may be filed. Periods are never stepped back from, so one answer that named a far
+    /// week would hold the records there for good. Only the open period and the one just closed, by this machine's
+    /// clock, are believed, the next one from a little before it begins, and a period closed longer ago only in the
+    /// answer to the question about its final result.
+    /// </summary>
+    public bool MayFile(Global.enum_leaderboard_type type)
     {
-        var (week, month) = LocalPeriods();
-        Check(Week, Global.enum_leaderboard_type.weekly);
-        if (Month is { } named && !IsBelievable(named, Global.enum_leaderboard_type.monthly))
-            Check(named, Global.enum_leaderboard_type.country);
-        foreach (var result in Results)
-            Check(PeriodOf(result.Type), result.Type);
-
-        void Check(int? named, Global.enum_leaderboard_type type)
-        {
-            if (named is { } period && !IsBelievable(period, type))
-                throw Malformed(type == Global.enum_leaderboard_type.weekly ? "w" : "m");
-        }
-
-        bool IsBelievable(int period, Global.enum_leaderboard_type type)
-        {
-            var current = type == Global.enum_leaderboard_type.weekly ? week : month;
-            return period == current || period == current - 1
-                || ManagerLeaderboard.instance?.isFinalRankAsked(type, period) == true;
-        }
+        var period = PeriodOf(type);
+        var now = Clock.UtcNow.UtcDateTime;
+        var current = LocalPeriod(type, now);
+        return period == current || period == current - 1
+            || period == LocalPeriod(type, now.Plus(ClockTolerance) ?? now)
+            || ManagerLeaderboard.instance?.isFinalRankAsked(type, period) == true;
     }
 
     // Counted as the server counts them; a clock set before the first week counts as that week.
-    private static (int Week, int Month) LocalPeriods()
+    private static int LocalPeriod(Global.enum_leaderboard_type type, DateTime utc)
     {
         var first = Global.serverFirstWeek;
-        var now = Clock.UtcNow.UtcDateTime is var utc && utc > first ? utc : first;
-        return ((now - first).Days / DaysInWeek, (now.Year - first.Year) * MonthsInYear + now.Month - first.Month);
+        var now = utc > first ? utc : first;
+        return type == Global.enum_leaderboard_type.weekly
+            ? (now - first).Days / DaysInWeek
+            : (now.Year - first.Year) * MonthsInYear + now.Month - first.Month;
     }
 
     private static List<StructLineLeaderboard> Rows(Dictionary<string, object?> list)
@@ -102,13 +99,17 @@ public sealed class BoardAnswer
 
     private static List<T> Column<T>(Dictionary<string, object?> list, string key) => list.GetValueOrDefault(key) switch
     {
+        List<int> values when values.Exists(value => value < 0) => throw Malformed(key),
         List<T> values => values,
         null or List<object?> { Count: 0 } => [],
         _ => throw Malformed(key),
     };
 
+    // No period, rank or score is below zero; a rank of 0 is none yet.
     private static int? Number(Dictionary<string, object?> members, string key) =>
-        members.TryGetValue(key, out var value) ? value as int? ?? throw Malformed(key) : null;
+        members.TryGetValue(key, out var value)
+            ? value as int? is >= 0 and var number ? number : throw Malformed(key)
+            : null;
 
     private static FormatException Malformed(string key) => new($"The leaderboard's answer has an unusable \"{key}\".");
 }

@@ -55,7 +55,7 @@ public sealed partial class Primary
             return;
 
         var player = PlayerData.instance;
-        foreach (var (type, rank, score) in answer.Results)
+        foreach (var (type, rank, score) in answer.Results.Where(result => answer.MayFile(result.Type)))
         {
             var period = answer.PeriodOf(type);
             var closed = player.updateLeaderboard(type, period, rank ?? 0, score);

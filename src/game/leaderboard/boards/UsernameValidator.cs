@@ -39,15 +39,19 @@ public static class UsernameValidator
             ? single
             : Rune.ReplacementChar;
 
-        return Rune.GetUnicodeCategory(rune) switch
-        {
-            UnicodeCategory.Control or UnicodeCategory.Format
-                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator => false,
-            UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark =>
-                before.EnumerateRunes().Reverse().TakeWhile(IsMark).Count() < MostMarksOnOneLetter,
-            _ => true,
-        };
+        return !IsDropped(rune) && (!IsMark(rune) || MarksOnOneLetter(before, text[caret..]) < MostMarksOnOneLetter);
     }
+
+    // The marks on either side of the caret sit on one letter, and so do those on either side of a dropped character.
+    private static int MarksOnOneLetter(string before, string after) =>
+        Marks(before.EnumerateRunes().Reverse()) + Marks(after.EnumerateRunes());
+
+    private static int Marks(IEnumerable<Rune> characters) =>
+        characters.Where(character => !IsDropped(character)).TakeWhile(IsMark).Count();
+
+    private static bool IsDropped(Rune character) => Rune.GetUnicodeCategory(character) is
+        UnicodeCategory.Control or UnicodeCategory.Format
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
     private static bool IsMark(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;

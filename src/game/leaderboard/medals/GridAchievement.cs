@@ -19,13 +19,16 @@ public sealed class GridAchievement : GridBase
         medal.Show(result.rank);
         if (result.type == Global.enum_leaderboard_type.weekly)
         {
-            var monday = Global.serverFirstWeek.AddDays(DaysInWeek * result.index);
-            label1.Text = Strings.localShortStringDate(monday);
-            label2?.Text = Strings.localShortStringDate(monday.AddDays(DaysInWeek - 1));
+            var monday = Global.serverFirstWeek.PlusDays(DaysInWeek * (long)result.index);
+            label1.Text = Shown(monday, Strings.localShortStringDate);
+            label2?.Text = Shown(monday?.PlusDays(DaysInWeek - 1), Strings.localShortStringDate);
         }
         else
         {
-            label1.Text = Strings.localLongStringMonth(Global.serverFirstWeek.AddMonths(result.index));
+            label1.Text = Shown(Global.serverFirstWeek.PlusMonths(result.index), Strings.localLongStringMonth);
         }
     }
+
+    // A period that a wrong clock named may begin or end past the calendar's last day, which has no name.
+    private static string Shown(DateTime? date, Func<DateTime, string> name) => date is { } day ? name(day) : "";
 }

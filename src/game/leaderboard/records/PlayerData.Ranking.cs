@@ -7,8 +7,8 @@ public sealed partial class PlayerData
 
     public int rankingCurrent => Ranking.Int("current") ?? 1;
 
-    /// <summary>All the XP ever earned.</summary>
-    public int rankingXp => Ranking.Int("xp") ?? 0;
+    /// <summary>All the XP ever earned. It stops at the top, so a stored value past that was never earned.</summary>
+    public int rankingXp => Math.Min(Ranking.Int("xp") ?? 0, Helpers.xpMax(MaxRank - 1));
 
     /// <summary>How many games have raised the rank.</summary>
     public int rankingReward
@@ -31,12 +31,12 @@ public sealed partial class PlayerData
         var rank = rankingCurrent;
         if (rank == MaxRank)
             return;
-        var xp = rankingXp + a_xp;
+        var xp = Counts.Plus(rankingXp, a_xp);
         while (rank < MaxRank && xp >= Helpers.xpMax(rank))
             rank++;
 
         if (rank > rankingCurrent)
-            rankingReward++;
+            rankingReward = Counts.Next(rankingReward);
         Ranking["current"] = rank;
         Ranking["xp"] = rank == MaxRank ? Helpers.xpMax(MaxRank - 1) : xp;
     }

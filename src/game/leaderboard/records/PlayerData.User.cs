@@ -18,6 +18,9 @@ public sealed partial class PlayerData
 
     public string userNickname => User.GetValueOrDefault("nickname") as string ?? "";
 
+    /// <summary>Whether a queued text is a request that announces the player: the only kind the game makes.</summary>
+    public static bool IsUserRequest(string a_request) => a_request.Split('_')[0] == UserRequest;
+
     public bool HasUnansweredRequests => Queue(Pending).Count + Queue(Sending).Count > 0;
 
     private Dictionary<string, object?> User => m_state.Map("user");

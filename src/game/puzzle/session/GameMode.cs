@@ -60,7 +60,7 @@ public abstract class GameMode
             return;
 
         var player = PlayerData.instance;
-        player.unlockWins++;
+        player.unlockWins = Counts.Next(player.unlockWins);
         giveXp(player);
         player.save();
     }

@@ -142,7 +142,7 @@ public sealed partial class UiHome : UiBase
         _updateText();
     }
 
-    private void _updateText() => playText.Text = LevelNames.Of(PlayerData.instance.fakeLevel(Progress.MaxLevel) + 1);
+    private void _updateText() => playText.Text = LevelNames.Of(PlayerData.instance.levelNumber(Progress.MaxLevel));
 
     private void _updateTab1()
     {

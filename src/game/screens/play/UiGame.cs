@@ -138,7 +138,7 @@ public sealed partial class UiGame : UiBase
         if (!IsMain)
             return;
 
-        var number = PlayerData.instance.fakeLevel(Records.Progress.CurrentLevel) + 1;
+        var number = PlayerData.instance.levelNumber(Records.Progress.CurrentLevel);
         levelTxt.Compose(() => $"{Localization.Get("label.level")} {number}");
     }
 

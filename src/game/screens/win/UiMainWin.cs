@@ -76,7 +76,8 @@ public sealed partial class UiMainWin : UiBase, IGestureNavigation
             label.Compose(() => LevelNames.Of(wonNumber));
         chapter.Compose(() => $"{Strings.getString("Chapter")} {chapterNumber}");
 
-        var nextNumber = PlayerData.instance.fakeLevel(++progress.CurrentLevel) + 1;
+        progress.CurrentLevel = Counts.Next(progress.CurrentLevel);
+        var nextNumber = PlayerData.instance.levelNumber(progress.CurrentLevel);
         m_next_stage.Compose(() => LevelNames.Of(nextNumber));
 
         tooEasy.IsActive = m_too_easy = CanSkip(progress.MaxLevel, out _skipLevel);
@@ -105,7 +106,7 @@ public sealed partial class UiMainWin : UiBase, IGestureNavigation
         level = maxLevel;
         if (Game.instance.mode != Global.enum_game_mode.main
             || RemoteConfig.instance.TooEasy is not [var offered, var lastToAskAt, ..]
-            || PlayerData.instance.fakeLevel(maxLevel) + 1 > lastToAskAt)
+            || PlayerData.instance.levelNumber(maxLevel) > lastToAskAt)
         {
             return false;
         }

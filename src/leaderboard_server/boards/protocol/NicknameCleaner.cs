@@ -23,10 +23,13 @@ internal static class NicknameCleaner
         var marks = 0;
         foreach (var character in nickname.EnumerateRunes())
         {
+            // What is dropped is not there, so the accents on either side of it fall on one letter.
+            if (IsInvisible(character))
+                continue;
             var isMark = Rune.GetUnicodeCategory(character) is
                 UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark;
             marks = isMark ? marks + 1 : 0;
-            if (!IsInvisible(character) && marks <= MostMarksOnOneLetter)
+            if (marks <= MostMarksOnOneLetter)
                 kept.Append(character);
         }
 

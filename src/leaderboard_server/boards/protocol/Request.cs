@@ -7,9 +7,10 @@ internal abstract record Request(byte[] DeviceHash);
 internal sealed record UserRequest(byte[] DeviceHash, string Country, string Nickname) : Request(DeviceHash);
 
 /// <summary>Adds the XP of one won game to all three boards.</summary>
-/// <param name="SentAt">The device's time, in seconds since 1970.</param>
-/// <param name="Scrambled">The payload as it came, which tells this score from any other.</param>
-internal sealed record ScoreRequest(byte[] DeviceHash, int Score, long SentAt, string Scrambled) : Request(DeviceHash);
+/// <param name="SentAt">
+/// The device's time, in seconds since 1970. Together with the player, it tells this win from any other.
+/// </param>
+internal sealed record ScoreRequest(byte[] DeviceHash, int Score, long SentAt) : Request(DeviceHash);
 
 /// <summary>Asks for the player's current results and, optionally, the top of one board.</summary>
 internal sealed record LeaderboardRequest(byte[] DeviceHash, Board? Listed) : Request(DeviceHash);

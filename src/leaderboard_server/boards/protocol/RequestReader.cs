@@ -25,7 +25,7 @@ internal sealed class RequestReader(Scrambling scrambling)
         return path switch
         {
             "/user" => new UserRequest(DeviceHash(members), Country(members), Nickname(members)),
-            "/score" => Score(DeviceHash(members), Text(members, "d"), Payload(members)),
+            "/score" => Score(DeviceHash(members), Payload(members)),
             "/leaderboard" => new LeaderboardRequest(DeviceHash(members), ListedBoard(Payload(members).Arguments)),
             "/rank" => Rank(DeviceHash(members), Payload(members).Arguments),
             _ => throw new BadRequestException("unknown path"),
@@ -69,10 +69,10 @@ internal sealed class RequestReader(Scrambling scrambling)
             ? (sentAt, arguments)
             : throw new BadRequestException("unknown protocol version");
 
-    private static ScoreRequest Score(byte[] deviceHash, string scrambled, (long SentAt, long[] Arguments) payload) =>
+    private static ScoreRequest Score(byte[] deviceHash, (long SentAt, long[] Arguments) payload) =>
         payload.Arguments switch
         {
-            [>= 1 and <= MaxScorePerGame and var score] => new(deviceHash, (int)score, payload.SentAt, scrambled),
+            [>= 1 and <= MaxScorePerGame and var score] => new(deviceHash, (int)score, payload.SentAt),
             [_] => throw new BadRequestException("impossible score"),
             _ => throw Malformed(),
         };

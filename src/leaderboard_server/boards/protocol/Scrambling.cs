@@ -21,7 +21,7 @@ public sealed record Scrambling(
 
         try
         {
-            using var settings = JsonDocument.Parse(File.ReadAllText(settingsPath));
+            using var settings = JsonDocument.Parse(SettingsFile.Read(settingsPath));
             return FromSettings(settings.RootElement);
         }
         catch (JsonException fault)

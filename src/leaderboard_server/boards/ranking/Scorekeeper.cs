@@ -22,7 +22,7 @@ internal sealed class Scorekeeper(BoardDatabase database, Periods now)
     private string SetUser(UserRequest request)
     {
         var player = database.Players.FindOrAdd(request.DeviceHash);
-        var nickname = request.Nickname.Length > 0 ? request.Nickname : player.Nickname;
+        var nickname = request.Nickname.Length > 0 ? request.Nickname : Shown(player);
         database.Players.Update(player with { Nickname = nickname, Country = request.Country });
 
         // This month's score follows the player to a new country; closed months stay where they were played.
@@ -43,7 +43,7 @@ internal sealed class Scorekeeper(BoardDatabase database, Periods now)
     {
         var player = database.Players.Find(request.DeviceHash);
         var list = request.Listed is { } board
-            ? new TopList(board, database.Scores.Top(CurrentContest(player, board), ListLength))
+            ? new TopList(board, database.Scores.Top(CurrentContest(player, board), ListLength).ConvertAll(Shown))
             : null;
         return Answers.Results(now, CurrentResults(player), list);
     }
@@ -59,6 +59,12 @@ internal sealed class Scorekeeper(BoardDatabase database, Periods now)
         var result = ResultOf(player, request.Board, request.Period) ?? new Result(request.Board, null, 0);
         return Answers.Results(now.With(request.Board, request.Period), [result]);
     }
+
+    // A name kept under older rules is shown as it would be kept now.
+    private static TopRow Shown(TopRow row) => row with { Nickname = NicknameCleaner.Clean(row.Nickname) };
+
+    private static string Shown(Player player) =>
+        NicknameCleaner.Clean(player.Nickname) is { Length: > 0 } nickname ? nickname : PlayerTable.NewName(player.Id);
 
     // Every board is named even without a score, since that is how the game learns that a period has closed.
     private Result[] CurrentResults(Player? player) =>

@@ -5,6 +5,7 @@ namespace Tovrin.Boards;
 /// <summary>The open SQLite file of the boards, for one thread at a time.</summary>
 internal sealed class BoardDatabase : IDisposable
 {
+    private const int GenericErrorCode = 1;
     private const int CorruptCode = 11;
     private const int NotADatabaseCode = 26;
     private const int LockWaitSeconds = 5;
@@ -12,7 +13,23 @@ internal sealed class BoardDatabase : IDisposable
     // A commit reaches the disk before it returns. The page cache may grow to 64 MB.
     private const string Settings = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA cache_size = -65536";
 
+    private const string Schema = $"BEGIN; {PlayerTable.Schema} {ScoreTable.Schema} COMMIT";
+
+    // The tables that the schema makes, whose names SQLite takes in any case. Other tables, indexes and triggers in the
+    // file are an operator's own.
+    private const string LayoutQuery =
+        "SELECT lower(name), sql FROM sqlite_schema WHERE lower(name) IN ('players', 'scores')";
+
     private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
+
+    private static readonly Lazy<Dictionary<string, string>> OwnTables = new(() =>
+    {
+        var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+        using var fresh = new Sql(connection);
+        fresh.Execute(Schema);
+        return TablesOf(fresh);
+    });
 
     private readonly Sql _sql;
     private long _seenVersion;
@@ -36,7 +53,7 @@ internal sealed class BoardDatabase : IDisposable
         {
             connection.Open();
             _sql.Execute(Settings);
-            _sql.Execute($"BEGIN; {PlayerTable.Schema} {ScoreTable.Schema} COMMIT");
+            MakeOrCheckTables();
         }
         catch
         {
@@ -50,7 +67,7 @@ internal sealed class BoardDatabase : IDisposable
     public ScoreTable Scores { get; }
 
     public static bool IsDamage(Exception fault) =>
-        fault is SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode };
+        fault is ForeignTablesException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode };
 
     /// <summary>Renames a closed database to a name that is not yet taken, and returns that name.</summary>
     public static string SetAside(string path)
@@ -81,4 +98,35 @@ internal sealed class BoardDatabase : IDisposable
     }
 
     public void Dispose() => _sql.Dispose();
+
+    // Each table's statement; only what it says counts, not how its text is laid out.
+    private static Dictionary<string, string> TablesOf(Sql sql) => sql.Rows(LayoutQuery, row =>
+    {
+        var words = $"{row.GetValue(1)}".Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        return (row.GetString(0), string.Join(' ', words));
+    }).ToDictionary();
+
+    /// <summary>
+    /// A file made elsewhere may already hold tables of these names that take values of any kind, or lack a column or a
+    /// constraint that the code counts on. It is then no store of the boards, however sound it is as a database.
+    /// </summary>
+    /// <exception cref="ForeignTablesException">The file's tables are not the boards' own.</exception>
+    private void MakeOrCheckTables()
+    {
+        // Checked before the schema is made, which would add to tables of another make.
+        if (TablesOf(_sql).Any(table => table.Value != OwnTables.Value[table.Key]))
+            throw new ForeignTablesException(null);
+        try
+        {
+            _sql.Execute(Schema);
+        }
+        catch (SqliteException clash) when (clash.SqliteErrorCode == GenericErrorCode)
+        {
+            throw new ForeignTablesException(clash);
+        }
+    }
 }
+
+/// <summary>A database whose tables of the boards' names were made elsewhere, and so cannot be relied on.</summary>
+internal sealed class ForeignTablesException(Exception? clash)
+    : Exception("Its tables are not the boards' own.", clash);

@@ -12,6 +12,10 @@ public static class FolderLock
     public static FileStream? TryHold(string folder)
     {
         var path = Path.Combine(folder, FileName);
+
+        // A running copy holds a file, not a link to nothing: opening the link would make its target, or fail.
+        if (LeadsNowhere(path))
+            File.Delete(path);
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -19,6 +23,21 @@ public static class FolderLock
         catch (IOException) when (File.Exists(path))
         {
             return null;
+        }
+    }
+
+    private static bool LeadsNowhere(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return false;
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target && !Path.Exists(target.FullName);
+        }
+        catch (IOException)
+        {
+            // Links in a circle lead nowhere either.
+            return true;
         }
     }
 }

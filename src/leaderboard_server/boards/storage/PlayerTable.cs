@@ -20,6 +20,9 @@ internal sealed class PlayerTable(Sql sql)
         row => new Player(row.GetInt64(0), row.GetString(1), row.GetString(2)),
         deviceHash).SingleOrDefault();
 
+    /// <summary>The name of a player who has not given one.</summary>
+    public static string NewName(long id) => $"Player {id}";
+
     public Player FindOrAdd(byte[] deviceHash) => Find(deviceHash) ?? Add(deviceHash);
 
     public void Update(Player player) => sql.Execute(
@@ -27,9 +30,10 @@ internal sealed class PlayerTable(Sql sql)
 
     private Player Add(byte[] deviceHash)
     {
-        var id = sql.Number("SELECT coalesce(max(id), 0) + 1 FROM players");
-        var player = new Player(id, $"Player {id}", "");
-        sql.Execute("INSERT INTO players VALUES ($1, $2, $3, $4)", id, deviceHash, player.Nickname, player.Country);
+        // As for scores, SQLite takes any free number once the last one has the largest of all.
+        var id = sql.Number("INSERT INTO players VALUES (NULL, $1, '', '') RETURNING id", deviceHash);
+        var player = new Player(id, NewName(id), "");
+        Update(player);
         return player;
     }
 }

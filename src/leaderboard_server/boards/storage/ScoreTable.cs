@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Tovrin.Boards;
 
 /// <summary>A player's standing in one contest.</summary>
@@ -6,7 +8,8 @@ internal sealed record Entry(Contest Contest, Standing Standing);
 /// <summary>The scores of every period, with a <see cref="Ladder"/> kept in step for each contest in use.</summary>
 internal sealed class ScoreTable(Sql sql)
 {
-    // A changed score replaces its row, so the row id tells who reached a score first.
+    // A changed score replaces its row, so the row id tells who reached a score first. SQLite numbers a new row one
+    // past the last, and only when the last has the largest number of all does it take any free one.
     public const string Schema = """
         CREATE TABLE IF NOT EXISTS scores (
             arrival INTEGER PRIMARY KEY,
@@ -27,7 +30,7 @@ internal sealed class ScoreTable(Sql sql)
 
     public Entry? Find(Player player, Board board, int period) => sql.Rows(
         "SELECT country, score, arrival FROM scores WHERE player = $1 AND board = $2 AND period = $3",
-        row => new Entry(new Contest(board, period, row.GetString(0)), new Standing(row.GetInt32(1), row.GetInt64(2))),
+        row => new Entry(new Contest(board, period, row.GetString(0)), new Standing(ScoreAt(row, 1), row.GetInt64(2))),
         player.Id, (int)board, period).SingleOrDefault();
 
     public int RankOf(Entry entry) => LadderOf(entry.Contest).RankOf(entry.Standing);
@@ -39,17 +42,16 @@ internal sealed class ScoreTable(Sql sql)
         SELECT score, nickname, players.country FROM scores JOIN players ON players.id = player
         WHERE board = $1 AND period = $2 AND scores.country = $3 ORDER BY score DESC, arrival LIMIT $4
         """,
-        row => new TopRow(row.GetInt32(0), row.GetString(1), row.GetString(2)),
+        row => new TopRow(ScoreAt(row, 0), row.GetString(1), row.GetString(2)),
         (int)contest.Board, contest.Period, contest.Country, length);
 
     public void Add(Player player, Contest contest, int points)
     {
         var before = Find(player, contest.Board, contest.Period);
         var score = int.CreateSaturating((long)points + (before?.Standing.Score ?? 0));
-        var arrival = sql.Number("SELECT coalesce(max(arrival), 0) + 1 FROM scores");
-        sql.Execute(
-            "REPLACE INTO scores VALUES ($1, $2, $3, $4, $5, $6)",
-            arrival, player.Id, (int)contest.Board, contest.Period, contest.Country, score);
+        var arrival = sql.Number(
+            "REPLACE INTO scores VALUES (NULL, $1, $2, $3, $4, $5) RETURNING arrival",
+            player.Id, (int)contest.Board, contest.Period, contest.Country, score);
         UpdateLadders(before, new Entry(contest, new Standing(score, arrival)));
     }
 
@@ -68,6 +70,10 @@ internal sealed class ScoreTable(Sql sql)
         _ladders.GetValueOrDefault(after.Contest)?.Add(after.Standing);
     }
 
+    // Written from outside, a score may be past what the game can show, or below nothing; it reads as the nearest.
+    private static int ScoreAt(SqliteDataReader row, int column) =>
+        (int)Math.Clamp(row.GetInt64(column), 0, int.MaxValue);
+
     private Ladder LadderOf(Contest contest)
     {
         if (_ladders.TryGetValue(contest, out var ladder))
@@ -80,7 +86,7 @@ internal sealed class ScoreTable(Sql sql)
             SELECT score, arrival FROM scores
             WHERE board = $1 AND period = $2 AND country = $3 ORDER BY score DESC, arrival
             """,
-            row => new Standing(row.GetInt32(0), row.GetInt64(1)),
+            row => new Standing(ScoreAt(row, 0), row.GetInt64(1)),
             (int)contest.Board, contest.Period, contest.Country));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public class BannerTests
@@ -72,6 +74,30 @@ public class BannerTests
             Assert.Equal("0 0 0 00:00:00:00", Shown(end + new TimeSpan(3, 4, 5, 6)));
         },
         setup => setup.WithEvents().GetsInvitations = true);
+
+    // The event ends at local midnight, and what is left of it is real time, across a change to or from summer time.
+    [Theory]
+    [InlineData("2027-10-31T00:59:30Z", "Europe/Berlin", "0 22 0 00:22:00")]
+    [InlineData("2027-10-31T01:00:30Z", "Europe/Berlin", "0 21 59 00:21:59")]
+    [InlineData("2027-03-28T00:30:30Z", "Europe/Berlin", "3 21 29 03:21:29")]
+    [InlineData("2027-03-28T00:30:30Z", "UTC", "3 23 29 03:23:29")]
+    public void The_countdowns_count_real_time_across_a_change_of_summer_time(string now, string zone, string shown) =>
+        Play.Fresh(
+            game =>
+            {
+                game.AwaitPopup(WindowId.EventPopup);
+                var (invitation, banner) = (game.Find<EventPopupTimer>(), game.Find<EventBanner>().eventTimers);
+                game.Time.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+                game.Run(1.1f);
+                Label[] labels = [banner.dayText, banner.hourText, banner.minText, invitation.timerText];
+                Assert.Matches($"^{shown}:(30|29|28)$", string.Join(' ', labels.Select(label => label.Text)));
+            },
+            setup =>
+            {
+                setup.WithEvents().World.Time.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+                setup.World.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+                setup.GetsInvitations = true;
+            });
 
     [Fact]
     public void The_rate_prompt_comes_once_after_its_delay_and_never_over_a_menu_that_is_leaving()

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public class EventRoadTests
@@ -71,6 +73,37 @@ public class EventRoadTests
             Assert.Equal($"5/6/{year}", awards.awardElements.Single(row => row.Node.IsLive).dateText.Text);
         },
         setup => setup.WithEvents().WithOpenCells(15, month: 6, year).OnDay(new(year, 6, 5)));
+
+    // An event that would end past the calendar's last day has no end, so there is nothing to count down.
+    [Theory]
+    [InlineData("9999-12-31T12:00:00Z", "UTC", null)]
+    [InlineData("9999-12-31T23:30:00Z", "Europe/Berlin", null)]
+    [InlineData("0001-01-01T00:00:00Z", "UTC", "^30 23 59$")]
+    [InlineData("0001-01-01T00:00:00Z", "America/New_York", "^31 [45] [0-9]+$")]
+    public void The_game_starts_and_counts_down_on_the_calendars_first_and_last_days(
+        string now, string zone, string? left) => Play.Fresh(
+        game =>
+        {
+            var window = game.OpenStamps();
+            Assert.Equal(left != null, window.eventTimer.Face.IsActive);
+            var (days, hours, minutes) = Fields(window.eventTimer);
+            if (left != null)
+                Assert.Matches(left, $"{days} {hours} {minutes}");
+            game.WinEventCell();
+            game.Back();
+
+            var calendar = game.OpenCalendar();
+            game.Tap(calendar.rightButton);
+            game.Tap(calendar.leftButton);
+            game.Click<DailyYearButton>();
+            game.AwaitWindow<DailyYearWindow>();
+        },
+        setup =>
+        {
+            setup.WithEvents().World.Time.UtcNow = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+            setup.World.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById(zone);
+            setup.Preferences[DailyMonthWindow.TutorialDaily] = 1;
+        });
 
     private static void WinStamp(HeadlessGame game, int stamp)
     {

@@ -41,4 +41,66 @@ public class BoardAnswerTests
             }
         },
         setup => setup.WithLeaderboard());
+
+    [Fact]
+    public void A_negative_rank_or_score_is_dropped_with_the_whole_answer() => Play.Fresh(
+        game =>
+        {
+            var player = PlayerData.instance;
+            var (week, month) = (player.getCurrentPeriod(Weekly), player.getCurrentPeriod(Monthly));
+            Answer(game, $$$"""{"w":{{{week}}},"m":{{{month}}},"p1":{"rank":2,"score":7}}""");
+
+            string[] impossible =
+            [
+                """ "p1":{"rank":-3,"score":-2147483648} """,
+                """ "p1":{"rank":-3,"score":2147483647} """,
+                """ "p1":{"rank":1,"score":-1} """,
+                """ "p1":{"rank":1,"score":9},"p2":{"rank":-1,"score":9} """,
+                """ "p1":{"rank":1,"score":9},"l1":{"scores":[-5],"nicknames":["a"],"countries":["us"]} """,
+            ];
+            foreach (var entries in impossible)
+                Answer(game, $$$"""{"w":{{{week}}},"m":{{{month}}},{{{entries}}}}""");
+            Answer(game, $$$"""{"w":-1,"m":{{{month}}},"p1":{"rank":1,"score":9}}""");
+
+            // A rank of 0 is no rank yet; the week that it closes keeps the last sound result.
+            game.Time.Advance(TimeSpan.FromDays(7));
+            Answer(game, $$$"""{"w":{{{week + 1}}},"m":{{{month}}},"p1":{"rank":0,"score":0}}""");
+            Assert.Equal(week + 1, player.getCurrentPeriod(Weekly));
+            var archived = player.getLeaderboardHistory(Weekly).Select(result => (result.index, result.rank));
+            Assert.Equal([(week, 2)], archived);
+        },
+        setup => setup.WithLeaderboard());
+
+    // A server counts a device's clock as right within ten minutes of its own, so near a turnover either may be first.
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(11, false)]
+    public void The_next_period_is_filed_within_ten_minutes_of_its_start(int minutesBefore, bool filed) => Play.Fresh(
+        game =>
+        {
+            var player = PlayerData.instance;
+            var (week, month) = (player.getCurrentPeriod(Weekly), player.getCurrentPeriod(Monthly));
+            game.World.Web.Requests.Clear();
+            Answer(game, $$$"""
+                {"w":{{{week + 1}}},"m":{{{month + 1}}},"p1":{"rank":1,"score":3},"p2":{"rank":1,"score":3}}
+                """);
+
+            var (nextWeek, nextMonth) = filed ? (week + 1, month + 1) : (week, month);
+            Assert.Equal((nextWeek, nextMonth), (player.getCurrentPeriod(Weekly), player.getCurrentPeriod(Monthly)));
+            Assert.Equal(filed ? 2 : 0, game.World.Web.Requests.Count(request => request.Address.EndsWith("/rank")));
+        },
+        setup =>
+        {
+            // Monday the first of June begins a week and a month.
+            var turnover = new DateTimeOffset(2026, 6, 1, 0, 0, 0, TimeSpan.Zero);
+            setup.WithLeaderboard().Boards.Time = new ManualTime(turnover - TimeSpan.FromMinutes(20));
+            setup.World.Time.UtcNow = turnover - TimeSpan.FromMinutes(minutesBefore);
+        });
+
+    private static void Answer(HeadlessGame game, string text)
+    {
+        game.World.Web.Answer = (_, _) => Task.FromResult(new WebAnswer(text));
+        ManagerLeaderboard.instance.getLeaderboard(Global.enum_leaderboard_type.none, a_all: true);
+        game.Step(3);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public class UiLeaderboardTests
@@ -237,6 +239,8 @@ public class UiLeaderboardTests
             """ "l1":{"scores":[2,1],"nicknames":["a",null],"countries":["us","us"]} """,
             """ "l1":[1] """,
             """ "p2":{"rank":1.5} """,
+            """ "p2":{"rank":-3,"score":-2147483648} """,
+            """ "l1":{"scores":[-5],"nicknames":["a"],"countries":["us"]} """,
         ];
         var week = PlayerData.instance.getCurrentPeriod(Global.enum_leaderboard_type.weekly);
         var month = PlayerData.instance.getCurrentPeriod(Global.enum_leaderboard_type.monthly);
@@ -251,6 +255,41 @@ public class UiLeaderboardTests
             game.Run(1);
         }
     });
+
+    // The periods are the server's, so its boards are shown whatever this machine's clock says. That clock only keeps
+    // a period that it does not believe in from being filed as the player's own.
+    [Theory]
+    [InlineData("2026-03-18T12:00:00Z", "2026-06-01T12:00:00Z")]
+    [InlineData("2026-03-18T12:00:00Z", "2030-01-15T12:00:00Z")]
+    [InlineData("2026-06-01T10:00:00Z", "2026-05-31T10:00:00Z")]
+    public void A_clock_that_is_off_still_shows_the_servers_boards(string server, string device) => Play.Fresh(
+        game =>
+        {
+            game.AddRival("Tom", "us", 2);
+            game.OpenLeaderboard();
+            Assert.False(Boards.offline.IsActive);
+            Assert.Equal(["1 Tom 2"], Listed(game));
+            Assert.Equal(("2", "Player 1", true), (Boards.linePlayer.rank.Text, Boards.linePlayer.nickname.Text,
+                Boards.linePlayer.rank.Node.IsActive));
+
+            game.ChooseTab(Boards.tabs[BoardTab.Country]);
+            Assert.Equal((false, "1 Tom 2"), (Boards.offline.IsActive, Listed(game)[0]));
+            game.ChooseTab(Boards.tabs[BoardTab.Month]);
+            Assert.Equal((false, "1 Tom 2"), (Boards.offline.IsActive, Listed(game)[0]));
+            Global.enum_leaderboard_type[] types = [.. BoardTabs().Select(BoardTab.TypeOf)];
+            Assert.All(types, type => Assert.Equal(PlayerData.NoPeriod, PlayerData.instance.getCurrentPeriod(type)));
+        },
+        setup =>
+        {
+            setup.WithLeaderboard().Boards.Time = new ManualTime(At(server));
+            setup.World.Time.UtcNow = At(device);
+            setup.World.Device.Region = "US";
+        });
+
+    private static IEnumerable<int> BoardTabs() => Enumerable.Range(0, BoardTab.Count);
+
+    private static DateTimeOffset At(string time) =>
+        DateTimeOffset.Parse(time, CultureInfo.InvariantCulture);
 
     private static void Playing(Action<HeadlessGame> script) => Play.Fresh(script, setup => setup.WithLeaderboard());
 

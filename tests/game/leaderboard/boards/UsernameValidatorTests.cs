@@ -37,6 +37,29 @@ public class UsernameValidatorTests
         setup => setup.WithLeaderboard());
 
     [Fact]
+    public void Accents_typed_in_front_of_others_count_on_the_same_letter() => Play.Fresh(
+        game =>
+        {
+            game.Score(2);
+            game.OpenLeaderboard();
+            game.Click(Boards.userNickname.Node.Parent!);
+            game.Type(Accents);
+            foreach (var typed in (string[])[Accents, Accents, "a"])
+            {
+                game.Press(Key.Home);
+                game.Type(typed);
+            }
+            game.World.Web.Requests.Clear();
+            game.Press(Key.Enter);
+            game.Run(0.2f);
+
+            var sent = game.World.Web.Requests.Single(request => request.Address.EndsWith("/user"));
+            Assert.Equal("a" + Accents, NameIn(sent.Body!));
+            Assert.Equal("a" + Accents, PlayerData.instance.userNickname);
+        },
+        setup => setup.WithLeaderboard());
+
+    [Fact]
     public void A_name_piled_high_with_accents_draws_only_in_its_own_place() => Play.Fresh(
         game =>
         {

@@ -129,6 +129,27 @@ public class RollOverTests
         },
         setup => setup.WithLeaderboard());
 
+    [Fact]
+    public void A_medal_of_a_period_that_ends_past_the_calendars_last_day_shows_what_the_calendar_holds() => Play.Fresh(
+        game =>
+        {
+            // The week of 31 December 9999 began on the 27th, and no month follows December 9999.
+            const int lastWeek = 416_167, lastMonth = 95_711;
+            var player = PlayerData.instance;
+            player.updateLeaderboard(Global.enum_leaderboard_type.weekly, lastWeek, a_rank: 2, a_score: 5);
+            player.updateLeaderboard(Global.enum_leaderboard_type.weekly, int.MaxValue, a_rank: 0, a_score: 0);
+            player.updateLeaderboard(Global.enum_leaderboard_type.monthly, lastMonth + 1, a_rank: 3, a_score: 5);
+            player.updateLeaderboard(Global.enum_leaderboard_type.monthly, int.MaxValue, a_rank: 0, a_score: 0);
+
+            game.OpenLeaderboard();
+            game.OpenMedals();
+            var week = Assert.Single(Cells());
+            Assert.Equal(("12/27/9999", ""), (week.label1.Text, week.label2!.Text));
+            game.ChooseTab(Medals.tabs[BoardTab.Month]);
+            Assert.Equal("", Assert.Single(Cells()).label1.Text);
+        },
+        setup => setup.WithLeaderboard());
+
     private static void PlayOn(TemporaryFolder folder, int month, int day, Action<HeadlessGame> script) => Play.In(
         folder,
         script,

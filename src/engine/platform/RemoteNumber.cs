@@ -1,21 +1,22 @@
 using System.Globalization;
 
-namespace Tovrin.Frame;
+namespace Tovrin.Engine;
 
 /// <summary>
 /// Reads a number from afar. One that does not parse, is not finite or lies outside its range keeps the value
 /// it had, with a warning, since a stray sign or word must not turn a count into a debt or a switch into nothing.
 /// </summary>
-internal static class RemoteNumber
+public static class RemoteNumber
 {
     /// <summary>The least of a switch or a mode, where every whole number means something.</summary>
     public const int AnyWhole = int.MinValue;
 
     public static int Whole(string key, string? text, int previous, int least = 0)
     {
-        if (Numbers.Parse(text) is not { } number)
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
             return Kept(key, "is not a whole number", previous);
-        return number >= least ? number : Kept(key, $"is below {Numbers.Text(least)}", previous);
+        var below = $"is below {least.ToString(CultureInfo.InvariantCulture)}";
+        return number >= least ? number : Kept(key, below, previous);
     }
 
     public static float Real(string key, string? text, float previous)

@@ -1,0 +1,157 @@
+using Tovrin.Desktop;
+
+namespace Tovrin.Tests;
+
+/// <summary>The real game, started on data folders in which a broken disk, a kill or a stranger has left a file.</summary>
+public sealed class DamagedFolderTests : IDisposable
+{
+    private const long GiB = 1L << 30;
+
+    private readonly TemporaryFolder _folder = new();
+    private readonly VirtualDisplay _display = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    [LinuxFact]
+    public void A_file_of_several_gigabytes_is_set_aside_or_trimmed_and_the_game_starts()
+    {
+        (string Name, long Size)[] files = [("device-id", 3 * GiB), ("data", GiB), ("preferences.db-wal", 2 * GiB)];
+
+        Assert.All(files, file => StartsAfterSettingAside(file.Name, path =>
+        {
+            WalPreferences(path);
+            Sparse(Path.Combine(path, file.Name), file.Size);
+        }, file.Size));
+    }
+
+    [LinuxFact]
+    public void A_log_of_changes_of_any_size_is_checked_where_it_lies()
+    {
+        var folder = Directory.CreateDirectory(_folder["sound"]).FullName;
+        var log = Path.Combine(folder, "preferences.db-wal");
+        KilledPreferences(folder);
+        var sound = File.ReadAllBytes(log);
+        Sparse(log, 2 * GiB + sound.Length);
+
+        Start(folder);
+
+        Assert.False(Path.Exists(log + ".damaged"));
+        using var kept = new SqlitePreferenceStore(Path.Combine(folder, "preferences.db"));
+        Assert.Equal(1, kept.ReadAll()["latest"]);
+    }
+
+    [LinuxFact]
+    public void The_log_of_any_size_is_trimmed()
+    {
+        var folder = Directory.CreateDirectory(_folder["log"]).FullName;
+        Sparse(Path.Combine(folder, "tovrin.log"), 3 * GiB);
+
+        var log = Start(folder);
+
+        Assert.InRange(new FileInfo(Path.Combine(folder, "tovrin.log")).Length, 1, BoundedFile.DefaultMaxBytes);
+        Assert.Contains("is starting", log);
+    }
+
+    [LinuxFact]
+    public void A_file_that_sqlite_rebuilds_or_the_game_can_do_without_is_set_aside_when_it_cannot_be_used()
+    {
+        // A journal stands in the way of the very first start too, before any preferences are stored.
+        List<(string Name, string Kind, bool Played)> files =
+        [
+            ("preferences.db-shm", "a folder", true),
+            ("preferences.db-shm", "a link to nothing", true),
+            ("preferences.db-shm", "a link to another file", true),
+            ("preferences.db-journal", "a folder", false),
+            ("preferences.db-journal", "a link to nothing", false),
+            ("leaderboard.db-shm", "a folder", true),
+        ];
+
+        // Root reads and writes a file whatever its permissions.
+        if (!Environment.IsPrivilegedProcess)
+            files.Add(("preferences.db-shm", "unreadable", true));
+
+        Assert.All(files, file => StartsAfterSettingAside(file.Name, folder =>
+        {
+            if (file.Played)
+                WalPreferences(folder);
+            var path = Path.Combine(folder, file.Name);
+            File.WriteAllText(Path.Combine(folder, "another file"), "kept");
+            switch (file.Kind)
+            {
+                case "a folder":
+                    Directory.CreateDirectory(path);
+                    break;
+                case "a link to nothing":
+                    File.CreateSymbolicLink(path, path + ".gone");
+                    break;
+                case "a link to another file":
+                    File.CreateSymbolicLink(path, Path.Combine(folder, "another file"));
+                    break;
+                default:
+                    File.WriteAllBytes(path, []);
+                    if (!OperatingSystem.IsWindows())
+                        File.SetUnixFileMode(path, UnixFileMode.None);
+                    break;
+            }
+        }, size: null));
+    }
+
+    private void StartsAfterSettingAside(string name, Action<string> make, long? size)
+    {
+        var folder = Directory.CreateDirectory(_folder[$"{name} {Directory.GetDirectories(_folder.Path).Length}"])
+            .FullName;
+        make(folder);
+
+        var aside = Path.Combine(folder, name + ".damaged");
+        Start(folder, () => Path.Exists(aside));
+
+        if (size != null)
+            Assert.Equal(size, new FileInfo(aside).Length);
+    }
+
+    /// <summary>Starts the game on the folder and quits it in order, once it is ready; returns what it logged.</summary>
+    private string Start(string folder, Func<bool>? ready = null)
+    {
+        using var game = new RealGame(_display, folder);
+        // By then it has read every file of the folder.
+        game.WaitForLog("LoadLevelState");
+        game.WaitUntil(ready ?? (() => true), "the folder is as the test expects");
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.DoesNotMatch("Error:|Exception:", game.Log);
+        return game.Log;
+    }
+
+    /// <summary>Takes no room on the disk, however large it is.</summary>
+    private static void Sparse(string path, long size)
+    {
+        using var file = File.Open(path, FileMode.OpenOrCreate);
+        file.SetLength(size);
+    }
+
+    /// <summary>Preferences as a quit leaves them, with a log of changes and its index.</summary>
+    private static void WalPreferences(string folder)
+    {
+        using var store = new SqlitePreferenceStore(Path.Combine(folder, "preferences.db"));
+        store.ReadAll();
+    }
+
+    /// <summary>Preferences as a kill leaves them, the latest change only in the log.</summary>
+    private static void KilledPreferences(string folder)
+    {
+        var scratch = Directory.CreateDirectory(Path.Combine(folder, "scratch")).FullName;
+        using (var store = new SqlitePreferenceStore(Path.Combine(scratch, "preferences.db")))
+        {
+            store.ReadAll();
+            store.Write(new Dictionary<string, object?> { ["latest"] = 1 });
+            foreach (var name in new[] { "preferences.db", "preferences.db-wal" })
+                File.Copy(Path.Combine(scratch, name), Path.Combine(folder, name));
+        }
+
+        Directory.Delete(scratch, recursive: true);
+    }
+}
