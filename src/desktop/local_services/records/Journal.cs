@@ -57,7 +57,7 @@ public sealed class Journal(string path, TimeProvider time)
                 json.WriteNullValue();
                 break;
             default:
-                // What the services are handed may be any number or date, written as the services read it back.
+                // Any other number, or a date, is written the same whatever the system's locale.
                 json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
         }
