@@ -16,6 +16,13 @@ public static class EngineLog
 
     public static void Error(string text) => Written?.Invoke(new LogEntry(LogLevel.Error, text));
 
+    // An interpolated line takes these, so that what it says does not depend on the system's locale.
+    public static void Info(ref LogText text) => Info(text.ToStringAndClear());
+
+    public static void Warning(ref LogText text) => Warning(text.ToStringAndClear());
+
+    public static void Error(ref LogText text) => Error(text.ToStringAndClear());
+
     public static void Exception(Exception error) => Written?.Invoke(
         new LogEntry(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
 

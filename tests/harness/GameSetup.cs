@@ -43,11 +43,11 @@ public sealed class GameSetup : IDisposable
     {
         Preferences["Version"] = "1.1.12";
         Preferences["PassedTutorial1"] = Preferences["PassedTutorial2"] = 1;
-        Preferences["Progress"] = $$"""
+        Preferences["Progress"] = FormattableString.Invariant($$"""
             {"ModeId":1,"MaxLevel":{{level}},"CurrentLevel":{{level}},"SumScore":0,"BackgroundIndex":0,"CapIndex":0,
             "BallIndex":0,"ExtraTubes":{{boosters}},"Sink":{{boosters}},"Hint":{{boosters}},
             "Undo":{{boosters}},"Moves":0}
-            """;
+            """);
         return this;
     }
 

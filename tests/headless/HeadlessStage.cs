@@ -125,6 +125,26 @@ public class HeadlessStage : IDisposable
         return _surface!.Snapshot();
     }
 
+    /// <summary>The mean brightness, from 0 to 1, of the disc inside a square of the world, as a screenshot has it.</summary>
+    public float BrightnessOf(SKImage screenshot, Rect square)
+    {
+        using var bitmap = SKBitmap.FromImage(screenshot);
+        var (corner, opposite) = (Stage.Viewport.ToWindow(square.Min), Stage.Viewport.ToWindow(square.Max));
+        var (middle, radius) = ((corner + opposite) / 2, Math.Abs(opposite.X - corner.X) / 2 * 0.8f);
+        var inside = new List<float>();
+        for (var y = (int)(middle.Y - radius); y <= middle.Y + radius; y++)
+        {
+            for (var x = (int)(middle.X - radius); x <= middle.X + radius; x++)
+            {
+                var pixel = bitmap.GetPixel(x, y);
+                if (Vector2.Distance(new Vector2(x, y), middle) <= radius)
+                    inside.Add((pixel.Red + pixel.Green + pixel.Blue) / (3 * 255f));
+            }
+        }
+
+        return inside.Average();
+    }
+
     public virtual void Dispose()
     {
         Stage.Dispose();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Boards.Tests;
 
 public sealed class RankingTests : BoardFixture
@@ -75,7 +77,7 @@ public sealed class RankingTests : BoardFixture
     [InlineData("2024-01-08T00:00:00Z", 1, 0)]
     [InlineData("2025-01-31T20:00:00-05:00", 56, 13)]
     public void PeriodsAreCountedInUtc(string moment, int week, int month) =>
-        Assert.Equal(new Periods(week, month), Periods.At(DateTimeOffset.Parse(moment)));
+        Assert.Equal(new Periods(week, month), Periods.At(DateTimeOffset.Parse(moment, CultureInfo.InvariantCulture)));
 
     [Fact]
     public void TheOpenMonthFollowsAChangeOfCountryAndClosedMonthsDoNot()

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tovrin.Boards.Tests;
 
 public sealed class ScoreLimitTests() : BoardFixture(ScoreLimits.Shared)
@@ -102,7 +104,7 @@ public sealed class ScoreLimitTests() : BoardFixture(ScoreLimits.Shared)
     [Fact]
     public void AForgedTimeCannotOverflowTheCheck()
     {
-        Assert.Contains("clock is too far", Send(Ada.Scrambled("/score", $"2/{long.MinValue}/0/1")));
-        Assert.Contains("clock is too far", Send(Ada.Scrambled("/score", $"2/{long.MaxValue}/0/1")));
+        Assert.Contains("clock is too far", Send(Ada.Scrambled("/score", Invariant($"2/{long.MinValue}/0/1"))));
+        Assert.Contains("clock is too far", Send(Ada.Scrambled("/score", Invariant($"2/{long.MaxValue}/0/1"))));
     }
 }

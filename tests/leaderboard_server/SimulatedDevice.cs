@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static System.FormattableString;
 
 namespace Tovrin.Boards.Tests;
 
@@ -21,17 +22,17 @@ internal sealed class SimulatedDevice(string id, Scrambling? scrambling = null, 
     private readonly Scrambling _constants = scrambling ?? Scrambling.Default;
 
     // The protocol version, the device's time and its time zone.
-    private string Header => $"2/{clock?.GetUtcNow().ToUnixTimeSeconds() ?? StoppedClock}/-5";
+    private string Header => Invariant($"2/{clock?.GetUtcNow().ToUnixTimeSeconds() ?? StoppedClock}/-5");
 
     public Post User(string country, string nickname) =>
         new("/user", new JsonObject { ["i"] = id, ["c"] = country, ["n"] = nickname }.ToJsonString());
 
-    public Post Score(long score) => Scrambled("/score", $"{Header}/{score}");
+    public Post Score(long score) => Scrambled("/score", Invariant($"{Header}/{score}"));
 
     public Post Leaderboard(int board, bool all = false) =>
-        Scrambled("/leaderboard", $"{Header}/{(all ? 0 : board)}/{board}");
+        Scrambled("/leaderboard", Invariant($"{Header}/{(all ? 0 : board)}/{board}"));
 
-    public Post Rank(int board, long period) => Scrambled("/rank", $"{Header}/{period}/{board}");
+    public Post Rank(int board, long period) => Scrambled("/rank", Invariant($"{Header}/{period}/{board}"));
 
     /// <param name="key">The key digit, or null for a random one.</param>
     /// <param name="run">The random digits that lead the clear text, or null to draw them.</param>
@@ -40,7 +41,7 @@ internal sealed class SimulatedDevice(string id, Scrambling? scrambling = null, 
         key ??= Random.Shared.Next(_constants.KeyMin, _constants.KeyMax + 1);
         run ??= Random.Shared.GetString("0123456789", Random.Shared.Next(_constants.RunMin, _constants.RunMax));
         var clear = $"{run}{_constants.FixedDigit}/{payload}";
-        var digits = $"{clear}/{clear.Sum(code => code) + checksumError}"
+        var digits = Invariant($"{clear}/{clear.Sum(code => code) + checksumError}")
             .Select((code, position) => $"{(key + position * _constants.Step + code + _constants.Addend) % 16:x}");
         return new Post(path, new JsonObject { ["i"] = id, ["d"] = $"{key:x}{string.Concat(digits)}" }.ToJsonString());
     }

@@ -35,7 +35,7 @@ internal sealed record Figure(string Name, string Measured, string Target, bool 
 
         var table = new StringBuilder();
         foreach (var row in rows)
-            table.AppendLine($"| {string.Join(" | ", row.Zip(widths, (cell, width) => cell.PadRight(width)))} |");
+            table.AppendLine(CultureInfo.InvariantCulture, $"| {string.Join(" | ", row.Zip(widths, (cell, width) => cell.PadRight(width)))} |");
         return table.ToString();
     }
 

@@ -1,5 +1,6 @@
 // Plays the game by script in its real window, and prints what it measures: a name, a tab and a number on each line.
 // The benchmark starts it. Each flight is a process of its own, so that it meets the game as cold as a player does.
+using System.Globalization;
 using Tovrin.Desktop;
 using Tovrin.Pilot;
 
@@ -7,7 +8,7 @@ Func<IEnumerable<(string Name, double Value)>>? flight = args switch
 {
     ["frames"] => FrameCosts.Measure,
     ["visits"] => FirstVisits.Measure,
-    ["levels", var count] => () => LongPlay.Measure(int.Parse(count)),
+    ["levels", var count] => () => LongPlay.Measure(int.Parse(count, CultureInfo.InvariantCulture)),
     _ => null,
 };
 

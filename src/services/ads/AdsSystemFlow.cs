@@ -91,9 +91,16 @@ public sealed partial class AdsSystemFlow(AdsSystemContext ctx, IAdNetwork netwo
     private IEnumerable<Wait> LoadAfterDelay()
     {
         var delay = IsFirstSession ? remoteConfigContext.AdDelayFirstSession : 0;
-        Log($"Loading ads {(IsFirstSession ? $"in {delay}s, as this is the first session" : "at once")}.");
         if (IsFirstSession)
+        {
+            Log($"Loading ads in {delay}s, as this is the first session.");
             yield return Wait.Seconds(delay);
+        }
+        else
+        {
+            Log($"Loading ads at once.");
+        }
+
         LoadInterstitial();
         LoadRewardedAd();
     }

@@ -81,7 +81,8 @@ public sealed class AnalyticsFlow(
             return;
         try
         {
-            ServicesLogger.Log($"{Tag}App instance id: {await collector.GetAppInstanceId()}");
+            var id = await collector.GetAppInstanceId();
+            ServicesLogger.Log($"{Tag}App instance id: {id}");
         }
         catch (Exception error)
         {

@@ -83,7 +83,7 @@ public sealed partial class AttributionFlow
         else
         {
             tracker.TrackEvent(token);
-            var occasion = days == null ? "on first completion" : $"after {days} days";
+            var occasion = days == null ? "on first completion" : FormattableString.Invariant($"after {days} days");
             ServicesLogger.Log($"{LevelTag}Level {id} tracked {occasion}.");
         }
 

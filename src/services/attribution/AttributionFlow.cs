@@ -89,6 +89,8 @@ public sealed partial class AttributionFlow(AttributionContext ctx, IAttribution
 
     private static void Log(string message) => ServicesLogger.Log(Tag + message);
 
+    private static void Log(ref LogText message) => Log(message.ToStringAndClear());
+
     private AttributionConfig BuildConfig() => new()
     {
         AppToken = ctx.currentAppToken,

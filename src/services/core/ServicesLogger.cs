@@ -13,6 +13,13 @@ public static class ServicesLogger
 
     public static void LogError(string message) => Write(EngineLog.Error, message);
 
+    // An interpolated line takes these, so that what it says does not depend on the system's locale.
+    public static void Log(ref LogText message) => Log(message.ToStringAndClear());
+
+    public static void LogWarning(ref LogText message) => LogWarning(message.ToStringAndClear());
+
+    public static void LogError(ref LogText message) => LogError(message.ToStringAndClear());
+
     private static void Write(Action<string> log, string message)
     {
         if (IsAllowed())

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace ServicesPackage;
@@ -24,7 +25,7 @@ public sealed partial class AnalyticsStatusDashboard
         DrawNotifications();
         DrawRewardedTest();
         Line(Rule);
-        statusText?.Text = _builder.Append($"Last Updated: {Clock.Now:T}").ToString();
+        statusText?.Text = _builder.Append(CultureInfo.CurrentCulture, $"Last Updated: {Clock.Now:T}").ToString();
     }
 
     private static string Readiness(bool isInitialized) => isInitialized ? "Initialized" : "Not Ready";

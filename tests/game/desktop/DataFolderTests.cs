@@ -78,8 +78,8 @@ public sealed class DataFolderTests : IDisposable
         var log = KilledLog(_folder["some.db"], restarted: damage.Contains("again"));
         if (damage == "cut")
             log = log[..(log.Length / 2)];
-        else if (damage.StartsWith("flipped"))
-            log[damage.EndsWith("header") ? 12 : log.Length - 100] ^= 0x10;
+        else if (damage.StartsWith("flipped", StringComparison.Ordinal))
+            log[damage.EndsWith("header", StringComparison.Ordinal) ? 12 : log.Length - 100] ^= 0x10;
         File.WriteAllBytes(_folder["some.db-wal"], log);
         using var folder = DataFolder.Claim(_folder.Path);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public sealed class RealWindowTests : IDisposable
@@ -18,7 +20,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(LookAlike(before, after));
         using var game = new RealGame(_display, _folder.Path, "--dev", "--size", "405x720");
         game.WaitForLog("First frame: 405x720");
-        var window = long.Parse(_display.Do("search --onlyvisible --name ^Tovrin$"));
+        var window = long.Parse(_display.Do("search --onlyvisible --name ^Tovrin$"), CultureInfo.InvariantCulture);
 
         _display.Do($"mousemove 799 999 windowmove {window} 0 0 windowsize {window} 700 900");
         game.WaitUntil(() => Shows(before));
@@ -40,7 +42,7 @@ public sealed class RealWindowTests : IDisposable
 
         using var second = new RealGame(_display, _folder.Path);
         AssertRefused(second, "another copy");
-        Assert.Single(first.Log.Split('\n'), line => line.EndsWith("is starting"));
+        Assert.Single(first.Log.Split('\n'), line => line.EndsWith("is starting", StringComparison.Ordinal));
 
         first.Signal("TERM");
         Assert.Equal((0, ""), first.WaitForExit());

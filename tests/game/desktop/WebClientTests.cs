@@ -79,7 +79,7 @@ public sealed class WebClientTests : IDisposable
         var stream = connection.GetStream();
         var buffer = new byte[4096];
         var request = "";
-        while (!request.EndsWith(until) && await stream.ReadAsync(buffer) is > 0 and var count)
+        while (!request.EndsWith(until, StringComparison.Ordinal) && await stream.ReadAsync(buffer) is > 0 and var count)
             request += Encoding.UTF8.GetString(buffer, 0, count);
 
         var length = claimedLength ?? Encoding.UTF8.GetByteCount(body);

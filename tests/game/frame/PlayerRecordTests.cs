@@ -34,8 +34,8 @@ public class PlayerRecordTests
             },
             setup =>
             {
-                setup.AtLevel(Levels).WithPlayerRecord(
-                    $$$"""{"version":0,"main":{"endless-level":{{{stored}}},"endless-fake":10005}}""");
+                setup.AtLevel(Levels).WithPlayerRecord(FormattableString.Invariant(
+                    $$$"""{"version":0,"main":{"endless-level":{{{stored}}},"endless-fake":10005}}"""));
                 if (!passedTutorials)
                     setup.Preferences.Remove("PassedTutorial1");
             });

@@ -11,8 +11,8 @@ public class RemoteConfigTests
     [InlineData("5-3", "9")]
     [InlineData("1-2-3", "9")]
     [InlineData("0-2147483647", "9")]
-    public void A_list_is_read_or_falls_back(string text, string expected) =>
-        Assert.Equal(expected, string.Join(',', RemoteConfig._parseIntList(text, [9], 2)!));
+    public void A_list_is_read_or_falls_back(string text, string expected) => Assert.Equal(
+        expected, string.Join(',', RemoteConfig._parseIntList(text, [9], 2)!.Select(number => Numbers.Text(number))));
 
     [Fact]
     public void An_update_stops_at_a_value_that_is_no_string() => FrameRig.Run(rig =>

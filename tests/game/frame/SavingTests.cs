@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Tovrin.Tests;
 
 /// <summary>What is kept across a restart, and what becomes of a record that is damaged.</summary>
@@ -55,11 +57,11 @@ public class SavingTests
         },
         setup =>
         {
-            setup.AtLevel(2).Preferences["Progress"] = $$"""
+            setup.AtLevel(2).Preferences["Progress"] = Invariant($$"""
                 {"MaxLevel":2,"CurrentLevel":2,"BackgroundIndex":{{choice}},"CapIndex":{{choice}},
                 "BallIndex":{{choice}}}
-                """;
-            setup.Preferences["Settings"] = $$"""{"LanguageId":{{choice}}}""";
+                """);
+            setup.Preferences["Settings"] = Invariant($$"""{"LanguageId":{{choice}}}""");
         });
 
     [Theory]

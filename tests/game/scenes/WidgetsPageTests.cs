@@ -12,6 +12,6 @@ public class WidgetsPageTests
         Assert.Equal(FlagArt.Atlas.Find("ad"), canvas.Find<Flag>()!.image.Picture);
         Assert.False(canvas.Find<ShowOnIOS>()!.Node.IsActive);
         Assert.False(canvas.Find<ClipPlayer>()!.IsEnabled);
-        Assert.Contains(canvas.FindAll<Label>(), label => label.Text.EndsWith("main thread: True."));
+        Assert.Contains(canvas.FindAll<Label>(), label => label.Text.EndsWith("main thread: True.", StringComparison.Ordinal));
     });
 }

@@ -28,7 +28,7 @@ public class DebugOverlayTests
     {
         var panel = Kit.Label(TextStyles.Body).As(out var text).Add(new AnalyticsStatusDashboard { statusText = text });
         Director.Keep(panel.Node);
-        Assert.Equal(8, text.Text.Split('\n').Count(line => line.EndsWith(": Missing")));
+        Assert.Equal(8, text.Text.Split('\n').Count(line => line.EndsWith(": Missing", StringComparison.Ordinal)));
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Tests;
 
 public class SplashTests
@@ -16,7 +18,7 @@ public class SplashTests
             game.RunUntil(() => game.HasBooted);
             Assert.Null(Director.FindRoot("splash"));
             game.Run(2);
-            Assert.Contains(game.World.Log.Lines, line => line.EndsWith("Initialization complete."));
+            Assert.Contains(game.World.Log.Lines, line => line.EndsWith("Initialization complete.", StringComparison.Ordinal));
             Assert.Equal(["app_open", "session_start", "screen_view", "ack_event"], game.EventNames().Take(4));
             Assert.Contains("game_start", game.EventNames());
         },
@@ -68,7 +70,7 @@ public class SplashTests
         {
             var session = AppRegistry.Registry.Resolve<SessionManagerContext>();
             Assert.Equal((8, 8, 0), (session.Session, Preferences.GetInt("session"), session.DaysSinceInstall));
-            var installTime = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(Preferences.GetString("install_t")));
+            var installTime = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(Preferences.GetString("install_t"), CultureInfo.InvariantCulture));
             Assert.Equal(Clock.UtcNow.Date, installTime.Date);
         },
         setup => (setup.Preferences["session"], setup.Preferences["install_t"]) = (7, stored));

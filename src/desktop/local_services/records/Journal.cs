@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -52,8 +53,12 @@ public sealed class Journal(string path, TimeProvider time)
                 json.WriteStartObject();
                 WriteFieldsAndClose(json, fields);
                 break;
+            case null:
+                json.WriteNullValue();
+                break;
             default:
-                json.WriteStringValue(value?.ToString());
+                // Any other number, or a date, is written the same whatever the system's locale.
+                json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
         }
     }

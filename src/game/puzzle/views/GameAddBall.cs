@@ -8,6 +8,9 @@ public sealed class GameAddBall : Component
     /// <summary>A copy of the wand button's icon, which stays bright above the cover.</summary>
     public required Image magicWandMask { get; init; }
 
+    /// <summary>A copy of the wand button's count, which goes with its icon above the cover.</summary>
+    public required BoosterCount magicWandCount { get; init; }
+
     public required MagicWand magicWand { get; init; }
 
     public void Initialize()
@@ -18,7 +21,7 @@ public sealed class GameAddBall : Component
 
     public void ShowMagicWandCover(bool on)
     {
-        magicWandCover.IsActive = magicWandMask.Node.IsActive = on;
+        magicWandCover.IsActive = magicWandMask.Node.IsActive = magicWandCount.Node.IsActive = on;
         if (on)
             CopyIcon();
         else
@@ -37,5 +40,11 @@ public sealed class GameAddBall : Component
             CopyIcon();
     }
 
-    private void CopyIcon() => UiGame.instance.BoosterOf(HintId.Sink)?.CopyIconTo(magicWandMask);
+    private void CopyIcon()
+    {
+        if (UiGame.instance.BoosterOf(HintId.Sink) is not { } wand)
+            return;
+        wand.CopyIconTo(magicWandMask);
+        wand.CopyCountTo(magicWandCount);
+    }
 }

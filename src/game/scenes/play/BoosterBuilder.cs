@@ -15,26 +15,23 @@ public static class BoosterBuilder
     {
         var look = Kit.Button(Palette.Brand, Radius, Kit.Icon(Icons.Hint, SKColors.White, 62).As(out var icon));
         var body = look.Node.Find<Image>()!;
+        var count = Count();
         look.Size(Width, Height).Named($"{id}").With(
             Kit.Picture(Props.Padlock).Size(42, 50).Top(-14).Right(-10).As(out var padlock),
             Kit.Label(TextStyles.Count.Haloed()).Size(152, 34).Bottom(-36).As(out var level),
-            Kit.Group("counter").Fill().As(out var counter).With(
-                Kit.Badge(Palette.Alert, out var count).Top(BadgeOverhang).Right(BadgeOverhang).As(out var badge),
-                AdTag().Bottom(-18).As(out var tag)));
+            count.Node.Fill());
 
-        var offer = Kit.Plate(Palette.Go).Fill(4);
-        badge.With(offer, count);
         return look.Clickable().Add(new HintButton
         {
             hintId = id,
             bgImage = body,
             iconImage = icon,
             locker = padlock.Node,
-            counter = counter,
-            counterText = count,
+            counter = count.Node,
+            counterText = count.Number,
             levelText = level,
-            adText = tag.Node,
-            offerPlate = offer.Node,
+            adText = count.Tag,
+            offerPlate = count.Offer,
             activeColor = SKColors.White,
             deactiveColor = SKColors.White.WithOpacity(0.5f),
         });
@@ -44,9 +41,11 @@ public static class BoosterBuilder
     {
         Node[] rings = [Ring(), Ring()];
         Image[] icons = [Kit.Picture(null), Kit.Picture(null)];
+        BoosterCount[] counts = [Count(), Count()];
         UiHintPopup popup = null!;
 
-        var content = Kit.Group("content").Fill().With(rings).With(icons).With(
+        // The counts come last, since a badge hangs over its ring's edge and the next ring's glow.
+        var content = Kit.Group("content").Fill().With(rings).With(icons).With(counts.Select(count => count.Node)).With(
             Kit.Group("arrow").With(Kit.Picture(Arrow).At(45, 160)).As(out var arrow),
             Kit.Group("card").As(out var card).With(
                 Kit.Dialog(
@@ -62,21 +61,42 @@ public static class BoosterBuilder
                 button = button,
                 boosterCircles = rings,
                 boosterIcons = icons,
+                boosterCounts = counts,
                 arrowPointer = arrow,
                 card = card,
             });
     }
 
-    public static GameAddBall Wand() =>
-        Kit.Group("magic wand").Fill().With(
+    public static GameAddBall Wand()
+    {
+        var count = Count();
+        return Kit.Group("magic wand").Fill().With(
             Kit.Sheet(Palette.Brand.Darker(0.55f).WithOpacity(0.6f)).As(out var cover),
             Kit.Picture(null).As(out var mask).With(
                 Kit.Tinted(Surfaces.Outline(Radius + 6), Palette.Gold)
                     .Size(Width + 12, Height + 12).AtY(-Surfaces.Lip / 2)),
+            count.Node,
             Kit.Group("wand").With(Kit.Picture(Props.Wand).Size(128).As(out var picture))
                 .Add(new MagicWand { magicWand = picture.Node, defaultPosition = new Vector2(-40, -62) })
                 .As(out var wand))
-        .Add(new GameAddBall { magicWandCover = cover.Node, magicWandMask = mask, magicWand = wand });
+        .Add(new GameAddBall
+        {
+            magicWandCover = cover.Node,
+            magicWandMask = mask,
+            magicWandCount = count,
+            magicWand = wand,
+        });
+    }
+
+    /// <summary>The badge with the stock at the top right corner, and the tag of an ad's offer below.</summary>
+    private static BoosterCount Count()
+    {
+        var offer = Kit.Plate(Palette.Go).Fill(4);
+        var counter = Kit.Group("counter").With(
+            Kit.Badge(Palette.Alert, out var number).Top(BadgeOverhang).Right(BadgeOverhang).With(offer, number),
+            AdTag().Bottom(-18).As(out var tag));
+        return new BoosterCount(counter, number, offer.Node, tag.Node);
+    }
 
     private static Image AdTag() => Kit.Plate(Palette.Card).Size(76, 38).With(
         Kit.Plate(Palette.Gold).Fill(3),

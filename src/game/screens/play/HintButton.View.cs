@@ -58,6 +58,17 @@ public sealed partial class HintButton
         image.Node.WorldPosition = iconImage.Node.WorldPosition;
     }
 
+    /// <summary>Makes a copy of the count show what this one shows, exactly over it.</summary>
+    public void CopyCountTo(BoosterCount count)
+    {
+        count.Node.IsActive = counter.IsActive;
+        count.Node.Size = counter.Size;
+        count.Node.WorldPosition = counter.WorldPosition;
+        count.Number.Text = counterText.Text;
+        count.Offer.IsActive = offerPlate.IsActive;
+        count.Tag.IsActive = adText.IsActive;
+    }
+
     protected override void OnUpdate() => UpdateView();
 
     private void LockHint()

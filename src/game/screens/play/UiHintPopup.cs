@@ -18,6 +18,9 @@ public sealed class UiHintPopup : UiBase, IGestureNavigation
 
     public required Image[] boosterIcons { get; init; }
 
+    /// <summary>Copies of the boosters' counts, which go with their lit buttons above the dimming sheet.</summary>
+    public required BoosterCount[] boosterCounts { get; init; }
+
     public required Node arrowPointer { get; init; }
 
     /// <summary>The card, which keeps its distance from the booster bar.</summary>
@@ -66,11 +69,13 @@ public sealed class UiHintPopup : UiBase, IGestureNavigation
         for (var ring = 0; ring < boosterCircles.Length; ring++)
         {
             boosterCircles[ring].IsActive = boosterIcons[ring].Node.IsActive = ring < buttons.Count;
+            boosterCounts[ring].Node.IsActive = false;
             if (ring >= buttons.Count)
                 continue;
 
             boosterCircles[ring].WorldPosition = buttons[ring].Node.WorldPosition;
             buttons[ring].CopyIconTo(boosterIcons[ring]);
+            buttons[ring].CopyCountTo(boosterCounts[ring]);
             middle += buttons[ring].Node.WorldPosition / buttons.Count;
         }
 

@@ -37,7 +37,7 @@ public class BoardAnswerTests
                 var archived = player.getLeaderboardHistory(Weekly).Any(result => result.index == answerWeek);
                 Assert.Equal((week, month), (player.getCurrentPeriod(Weekly), player.getCurrentPeriod(Monthly)));
                 Assert.Equal(filed && answerWeek < week, archived);
-                Assert.DoesNotContain(game.World.Web.Requests, request => request.Address.EndsWith("/rank"));
+                Assert.DoesNotContain(game.World.Web.Requests, request => request.Address.EndsWith("/rank", StringComparison.Ordinal));
             }
         },
         setup => setup.WithLeaderboard());

@@ -21,7 +21,7 @@ public class HomeLeaderboardTests
             PlayerData.instance.unlockWins = 2;
             tile.updateDisplay();
             Assert.Equal("1 more win to unlock", tile.wins.Text);
-            Assert.DoesNotContain(game.World.Web.Requests, request => request.Address.EndsWith("/leaderboard"));
+            Assert.DoesNotContain(game.World.Web.Requests, request => request.Address.EndsWith("/leaderboard", StringComparison.Ordinal));
             PlayerData.instance.unlockWins = 3;
             PlayerData.instance.save();
         }, ThreeWins);

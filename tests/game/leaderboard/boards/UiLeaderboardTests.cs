@@ -169,7 +169,7 @@ public class UiLeaderboardTests
             // This one is overtaken by a list, and is still unanswered when the game quits.
             var never = new TaskCompletionSource<WebAnswer>().Task;
             game.World.Web.Answer = (address, body) =>
-                address.EndsWith("/user") ? never : game.Boards.Answer(address, body);
+                address.EndsWith("/user", StringComparison.Ordinal) ? never : game.Boards.Answer(address, body);
             game.Rename("Berta");
             game.ChooseTab(Boards.tabs[BoardTab.Month]);
             Assert.Equal(["1 Berta 1"], Listed(game));

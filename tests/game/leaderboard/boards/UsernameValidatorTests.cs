@@ -27,7 +27,7 @@ public class UsernameValidatorTests
             {
                 game.World.Web.Requests.Clear();
                 game.Rename(typed);
-                var sent = game.World.Web.Requests.Where(request => request.Address.EndsWith("/user"));
+                var sent = game.World.Web.Requests.Where(request => request.Address.EndsWith("/user", StringComparison.Ordinal));
                 Assert.Equal(held == before ? [] : [held], sent.Select(request => NameIn(request.Body!)));
                 Assert.Equal((held, held), (PlayerData.instance.userNickname, Boards.userNickname.Text));
                 Assert.Equal(held, Assert.Single(game.NicknamesOnServer()));

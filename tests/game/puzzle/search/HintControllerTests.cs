@@ -18,6 +18,20 @@ public class HintControllerTests
             Assert.Equal([line], world.Log.Lines);
         });
 
+    // These locales write a minus sign of their own behind a mark of direction.
+    [Theory]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
+    public void The_log_line_of_a_board_with_no_move_reads_the_same_under_any_locale(string culture)
+    {
+        using var _ = new SystemCulture(culture);
+        Play.OnBareStage((stage, world) =>
+        {
+            Answer(stage, new HintController().CountHint(Live(BoardText.Tubes("1111 - 2222"))));
+            Assert.Equal(["hintResult -1 0"], world.Log.Lines);
+        });
+    }
+
     [Fact]
     public void Where_sensible_moves_cannot_win_a_hint_looks_at_all_legal_ones() => Play.OnBareStage((stage, _) =>
     {

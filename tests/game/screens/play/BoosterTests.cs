@@ -77,4 +77,23 @@ public class BoosterTests
             Assert.Contains(AnalyticConstants.HintAd, game.EventNames());
         },
         boosters: 0);
+
+    [Fact]
+    public void An_armed_wand_s_count_stays_whole_with_its_icon_above_the_cover() => Play.Fresh(
+        game =>
+        {
+            game.OpenGame();
+            var wand = game.Booster(HintId.Sink);
+            game.Click(wand);
+            game.Run(1);
+            game.SaveScreen("armed-wand");
+            var badge = wand.counterText.Node.Parent!.WorldRect;
+            using var armed = game.Screenshot();
+            game.Find<GameAddBall>().Node.IsActive = false;
+            using var bare = game.Screenshot();
+
+            Assert.True(Game.instance.gameController.IsSinkActive);
+            Assert.Equal(game.BrightnessOf(bare, badge), game.BrightnessOf(armed, badge), 0.01f);
+        },
+        setup => setup.AtLevel(30));
 }

@@ -76,4 +76,38 @@ public class TutorialTests
             Assert.Equal(1, board.Moves);
         },
         setup => setup.AtLevel(HandMadeLevels.WandTutorial, boosters: 0));
+
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(5, 5)]
+    [InlineData(8, 5)]
+    [InlineData(8, 0)]
+    public void A_new_booster_s_count_is_lit_with_it_and_the_others_are_dimmed_with_their_buttons(
+        int level, int stock) =>
+        Play.Fresh(
+            game =>
+            {
+                game.Click(game.AwaitHome().playButton);
+                game.RunUntil(() => UiHintPopup.instance.interactable);
+                game.Run(1);
+                game.SaveScreen($"new-booster-{level + 1}-{stock}");
+                var badges = UiGame.instance.boosters.Where(booster => booster.counter.IsLive).ToList();
+                using var introduced = game.Screenshot();
+                UiHintPopup.instance.Node.IsActive = false;
+                using var bare = game.Screenshot();
+
+                Assert.Contains(badges, IsNew);
+                Assert.All(badges, booster =>
+                {
+                    var badge = booster.counterText.Node.Parent!.WorldRect;
+                    var (lit, plain) = (game.BrightnessOf(introduced, badge), game.BrightnessOf(bare, badge));
+                    if (IsNew(booster))
+                        Assert.Equal(plain, lit, 0.01f);
+                    else
+                        Assert.InRange(lit, 0, plain * 0.75f);
+                });
+
+                bool IsNew(HintButton booster) => HintButton.targetLevels[booster.hintId] == level + 1;
+            },
+            setup => setup.AtLevel(level, stock));
 }

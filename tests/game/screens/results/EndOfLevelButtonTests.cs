@@ -56,7 +56,7 @@ public class EndOfLevelButtonTests
     public void The_level_list_is_asked_for_once_and_continuing_resumes_the_main_game() => OnBench(game =>
     {
         game.OpenBenchPage("Buttons");
-        var report = game.Find<Label>(label => label.Text.StartsWith("Once armed"));
+        var report = game.Find<Label>(label => label.Text.StartsWith("Once armed", StringComparison.Ordinal));
         string AskedFor()
         {
             game.ClickOnBench("Close");
