@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Xunit.Abstractions;
 
@@ -38,7 +39,8 @@ public sealed class SpeakerTests(ITestOutputHelper output) : IDisposable
                 _display.Do("mousemove 200 300 key Escape");
                 break;
             case "close":
-                _display.PressClose(long.Parse(_display.Do("search --onlyvisible --name ^Tovrin$")));
+                _display.PressClose(
+                    long.Parse(_display.Do("search --onlyvisible --name ^Tovrin$"), CultureInfo.InvariantCulture));
                 break;
             default:
                 game.Signal(wayOut);
