@@ -121,13 +121,13 @@ public sealed class RankingTests : BoardFixture
     [Theory]
     [InlineData("\u202eAda\u200b", "Ada")]
     [InlineData("e\u0301\u0301\u0301\u0301\u0301", "e" + Accents)]
-    [InlineData("\u200b\u200d", "")]
+    [InlineData("\u200b\u200d", "Player 1")]
     public void NamesStoredUnderOlderRulesAreListedAsTheyWouldBeSetNow(string stored, string listed)
     {
         Play(Ada.User("fr", "Ada"), Ada.Score(1));
         RunSql($"UPDATE players SET nickname = '{stored}'");
 
         Assert.Equal([listed], Names(Bo, Weekly));
-        Assert.Equal(listed is "" ? "Player 1" : listed, (string?)Ask(Ada.User("fr", ""))["nickname"]);
+        Assert.Equal(listed, (string?)Ask(Ada.User("fr", ""))["nickname"]);
     }
 }

@@ -20,4 +20,4 @@ internal readonly record struct Result(Board Board, int? Rank, int Score);
 internal sealed record TopList(Board Board, List<TopRow> Rows);
 
 /// <summary>What everybody may see of a listed player.</summary>
-internal readonly record struct TopRow(int Score, string Nickname, string Country);
+internal readonly record struct TopRow(int Score, string Nickname, string Country, long PlayerId);

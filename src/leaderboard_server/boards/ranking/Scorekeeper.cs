@@ -60,11 +60,13 @@ internal sealed class Scorekeeper(BoardDatabase database, Periods now)
         return Answers.Results(now.With(request.Board, request.Period), [result]);
     }
 
-    // A name kept under older rules is shown as it would be kept now.
-    private static TopRow Shown(TopRow row) => row with { Nickname = NicknameCleaner.Clean(row.Nickname) };
+    // A name kept under older rules is shown as it would be kept now, and one with nothing left to see as a new one.
+    private static TopRow Shown(TopRow row) => row with { Nickname = Shown(row.Nickname, row.PlayerId) };
 
-    private static string Shown(Player player) =>
-        NicknameCleaner.Clean(player.Nickname) is { Length: > 0 } nickname ? nickname : PlayerTable.NewName(player.Id);
+    private static string Shown(Player player) => Shown(player.Nickname, player.Id);
+
+    private static string Shown(string stored, long id) =>
+        NicknameCleaner.Clean(stored) is { Length: > 0 } nickname ? nickname : PlayerTable.NewName(id);
 
     // Every board is named even without a score, since that is how the game learns that a period has closed.
     private Result[] CurrentResults(Player? player) =>

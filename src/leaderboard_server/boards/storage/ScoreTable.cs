@@ -39,10 +39,10 @@ internal sealed class ScoreTable(Sql sql)
 
     public List<TopRow> Top(Contest contest, int length) => sql.Rows(
         """
-        SELECT score, nickname, players.country FROM scores JOIN players ON players.id = player
+        SELECT score, nickname, players.country, players.id FROM scores JOIN players ON players.id = player
         WHERE board = $1 AND period = $2 AND scores.country = $3 ORDER BY score DESC, arrival LIMIT $4
         """,
-        row => new TopRow(ScoreAt(row, 0), row.GetString(1), row.GetString(2)),
+        row => new TopRow(ScoreAt(row, 0), row.GetString(1), row.GetString(2), row.GetInt64(3)),
         (int)contest.Board, contest.Period, contest.Country, length);
 
     public void Add(Player player, Contest contest, int points)
