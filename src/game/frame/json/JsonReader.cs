@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using System.Text;
 
 namespace Tovrin.Frame;
@@ -204,11 +203,7 @@ internal sealed class JsonReader(string text, bool saturatesIntegers = false)
         Position += digits.Length;
         if (digits.Contains('.'))
             return float.Parse(digits, NumberStyles.Float, CultureInfo.InvariantCulture);
-        if (Numbers.Parse(digits) is { } number)
-            return number;
-        var style = NumberStyles.AllowLeadingSign;
-        if (saturatesIntegers && BigInteger.TryParse(digits, style, CultureInfo.InvariantCulture, out var wide))
-            return int.CreateSaturating(wide);
-        throw new FormatException($"{digits} is not a 32-bit integer.");
+        var number = saturatesIntegers ? Numbers.ParseWithin(digits, int.MinValue) : Numbers.Parse(digits);
+        return number ?? throw new FormatException($"{digits} is not a 32-bit integer.");
     }
 }

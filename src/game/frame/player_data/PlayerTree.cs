@@ -50,10 +50,9 @@ internal static class PlayerTree
     /// Adds whatever a record lacks, so an empty one becomes that of a first start, and brings each value that is out
     /// of its range to the nearest one that play could have led to, or drops it for its default.
     /// </summary>
-    /// <exception cref="InvalidDataException">A value is of the wrong kind.</exception>
+    /// <param name="tree">An empty record, or one that <see cref="Read"/> gave, whose kinds are checked.</param>
     public static Dictionary<string, object?> Complete(Dictionary<string, object?> tree)
     {
-        CheckKinds(tree);
         tree["version"] = Version;
         tree["build"] = Global.BUILD_CODE;
         if (tree.TryAdd("created", Helpers.date2Mins(Clock.Now)))

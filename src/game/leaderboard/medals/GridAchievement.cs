@@ -3,8 +3,6 @@ namespace Tovrin.Leaderboard;
 /// <summary>A cell of the medal history: the rank, and the week or month in which it was reached.</summary>
 public sealed class GridAchievement : GridBase
 {
-    private const int DaysInWeek = 7;
-
     public required MedalView medal { get; init; }
 
     /// <summary>The week's first day, or the month.</summary>
@@ -17,15 +15,15 @@ public sealed class GridAchievement : GridBase
     {
         var result = (StructGridAchievement)data;
         medal.Show(result.rank);
+        var first = CalendarPeriods.FirstDay(result.type, result.index);
         if (result.type == Global.enum_leaderboard_type.weekly)
         {
-            var monday = Global.serverFirstWeek.PlusDays(DaysInWeek * (long)result.index);
-            label1.Text = Shown(monday, Strings.localShortStringDate);
-            label2?.Text = Shown(monday?.PlusDays(DaysInWeek - 1), Strings.localShortStringDate);
+            label1.Text = Shown(first, Strings.localShortStringDate);
+            label2?.Text = Shown(CalendarPeriods.LastDayOfWeek(result.index), Strings.localShortStringDate);
         }
         else
         {
-            label1.Text = Shown(Global.serverFirstWeek.PlusMonths(result.index), Strings.localLongStringMonth);
+            label1.Text = Shown(first, Strings.localLongStringMonth);
         }
     }
 

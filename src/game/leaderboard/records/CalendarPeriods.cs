@@ -3,22 +3,19 @@ namespace Tovrin.Frame;
 /// <summary>The boards' weeks and months, as numbers counted from the boards' first week.</summary>
 public static class CalendarPeriods
 {
-    private const int DaysInWeek = 7;
-    private const int MonthsInYear = 12;
+    public const int DaysInWeek = 7;
 
-    private static readonly long LastDay = (DateTime.MaxValue - DateTime.MinValue).Days;
+    /// <summary>A board's period's first day: a Monday, or the first of a month; none past the calendar's ends.</summary>
+    public static DateTime? FirstDay(Global.enum_leaderboard_type type, int period) =>
+        type == Global.enum_leaderboard_type.weekly
+            ? Global.serverFirstWeek.PlusDays(DaysInWeek * (long)period)
+            : Global.serverFirstWeek.PlusMonths(period);
+
+    /// <summary>A week's last day; none past the calendar's last day.</summary>
+    public static DateTime? LastDayOfWeek(int week) =>
+        FirstDay(Global.enum_leaderboard_type.weekly, week)?.PlusDays(DaysInWeek - 1);
 
     /// <summary>Whether every day of a board's period is a date that the calendar holds.</summary>
-    public static bool IsOnCalendar(Global.enum_leaderboard_type type, int period)
-    {
-        var first = Global.serverFirstWeek;
-        if (type == Global.enum_leaderboard_type.weekly)
-        {
-            var monday = (first - DateTime.MinValue).Days + (long)DaysInWeek * period;
-            return monday >= 0 && monday + DaysInWeek - 1 <= LastDay;
-        }
-
-        var month = ((first.Year - 1L) * MonthsInYear) + first.Month - 1 + period;
-        return month >= 0 && month < (long)DateTime.MaxValue.Year * MonthsInYear;
-    }
+    public static bool IsOnCalendar(Global.enum_leaderboard_type type, int period) =>
+        type == Global.enum_leaderboard_type.weekly ? LastDayOfWeek(period) != null : FirstDay(type, period) != null;
 }
