@@ -129,7 +129,7 @@ public class PlayerRecordTests
                 game.WaitForBoard();
                 Assert.Equal("Level 2147483647", UiGame.instance.levelTxt.Text);
                 game.WinLevel();
-                Assert.DoesNotContain("-", game.AwaitWinButtons().xp.txt.Text);
+                Assert.DoesNotContain("-", game.AwaitWinButtons().xp.txt.Text, StringComparison.Ordinal);
             },
             setup =>
             {

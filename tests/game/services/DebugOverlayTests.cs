@@ -19,7 +19,7 @@ public class DebugOverlayTests
             var status = game.Find<AnalyticsStatusDashboard>().statusText!.Text;
             Assert.Contains("Remote Config: Fetched\n • a = 1\n • b = 2\n • c = 3\nConsent: Granted", status);
             Assert.Contains("Reward Test Count: 1", status);
-            Assert.DoesNotContain("local-", status);
+            Assert.DoesNotContain("local-", status, StringComparison.Ordinal);
         },
         setup => setup.WithRemoteValues(("a", "1"), ("b", "2"), ("c", "3"), ("d", "4")).WithBench());
 
