@@ -47,6 +47,14 @@ public class PlayerRecordTests
     public void A_field_out_of_its_range_is_mended_alone_and_the_rest_of_the_record_is_kept()
     {
         using var folder = new TemporaryFolder();
+        const string stored = """
+            {"version":0,"main":{"endless-level":7777,"endless-fake":10005},
+            "ranking":{"current":41,"xp":3000000000,"reward":-4},
+            "leaderboard":{"1":{"c":{"p":99999999,"r":2,"s":9},
+            "h":{"120":[2,40],"121":[-1,5],"x":[1,1],"122":[3,-2]}},
+            "2":{"c":{"p":5,"r":-3,"s":-2147483648},"h":{}},"pending":["user_2","ghost"],"sending":["drop"]},
+            "user":{"country":"DE","nickname":"Zoë"},"tz":-2147483648,"locks":{"wins":-12}}
+            """;
         Play.In(
             folder,
             game =>
@@ -62,16 +70,9 @@ public class PlayerRecordTests
                     Player.getLeaderboardHistory(Global.enum_leaderboard_type.weekly).Select(m => (m.index, m.rank)));
                 game.RunUntil(() => !Player.HasUnansweredRequests, what: "every request is answered");
             },
-            setup => setup.AtLevel(Levels).WithPlayerRecord("""
-                {"version":0,"main":{"endless-level":7777,"endless-fake":10005},
-                "ranking":{"current":41,"xp":3000000000,"reward":-4},
-                "leaderboard":{"1":{"c":{"p":99999999,"r":2,"s":9},
-                "h":{"120":[2,40],"121":[-1,5],"x":[1,1],"122":[3,-2]}},
-                "2":{"c":{"p":5,"r":-3,"s":-2147483648},"h":{}},"pending":["user_2","ghost"],"sending":["drop"]},
-                "user":{"country":"DE","nickname":"Zoë"},"tz":-2147483648,"locks":{"wins":-12}}
-                """));
+            setup => setup.AtLevel(Levels).WithPlayerRecord(stored));
 
-        Assert.False(File.Exists(folder["data.damaged"]));
+        Assert.Equal(stored, Persistent.Read(folder["data.damaged"]));
     }
 
     [Fact]
@@ -82,7 +83,7 @@ public class PlayerRecordTests
             folder,
             game =>
             {
-                Assert.Equal(("Rank 3", 50), (game.AwaitHome().badge.rankText.Text, Player.rankingXp));
+                Assert.Equal(("Rank 3", 30), (game.AwaitHome().badge.rankText.Text, Player.rankingXp));
                 Assert.Contains(game.World.Log.Lines, line => line.Contains("holds no player record"));
                 Assert.Equal("", Preferences.GetString("PlayerDataJournal"));
             },
@@ -90,11 +91,11 @@ public class PlayerRecordTests
             {
                 // "hello", scrambled and encoded as the journal is.
                 setup.AtLevel(8).Preferences["PlayerDataJournal"] = "9S6OW/I=";
-                setup.WithPlayerRecord("""{"version":0,"ranking":{"current":3,"xp":50},"locks":{"wins":9}}""");
+                setup.WithPlayerRecord("""{"version":0,"ranking":{"current":3,"xp":30},"locks":{"wins":9}}""");
             });
 
         Assert.False(File.Exists(folder["data.damaged"]));
-        Assert.Contains("\"xp\":50", Persistent.Read(folder["data"]));
+        Assert.Contains("\"xp\":30", Persistent.Read(folder["data"]));
     }
 
     [Theory]

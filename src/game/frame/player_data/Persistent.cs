@@ -90,6 +90,9 @@ public sealed class Persistent : Component
     /// <summary>Moves a file that cannot be used out of the way of the next save.</summary>
     public void SetAside(string reason) => Attempt("set aside", () => SafeFile.SetAside(FilePath, reason));
 
+    /// <summary>Keeps a copy of a file whose record was mended, before the next save writes over it.</summary>
+    public void CopyAside(string reason) => Attempt("copied aside", () => SafeFile.CopyAside(FilePath, reason));
+
     protected override void OnWake() => instance = this;
 
     // Routines stand still while the window is minimised, and die with the application.

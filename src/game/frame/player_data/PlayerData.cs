@@ -66,7 +66,9 @@ public sealed partial class PlayerData
             return;
         try
         {
-            m_state = PlayerTree.Complete(PlayerTree.Read(text));
+            m_state = PlayerTree.Complete(PlayerTree.Read(text, out var mended));
+            if (mended)
+                Persistent.instance.CopyAside("some of its values could not be used");
         }
         catch (InvalidDataException error)
         {

@@ -6,7 +6,7 @@ namespace Tovrin.Frame;
 /// A stored JSON record read member by member, so that a member that cannot be used costs only itself. A missing
 /// member takes its default, as in a record from an older build; one that is wrong is mended and noted.
 /// </summary>
-internal sealed class StoredRecord
+internal sealed partial class StoredRecord
 {
     private readonly JsonElement _members;
     private readonly StoredRecord? _outer;
