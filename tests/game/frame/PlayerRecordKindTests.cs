@@ -19,6 +19,7 @@ public class PlayerRecordKindTests
     [InlineData("\"nickname\":\"Zoë\"", "\"nickname\":[\"Zoë\"]")]
     [InlineData("\"h\":{\"100\":[2,40]}", "\"h\":{\"100\":[2,\"40\"],\"101\":[1,9]}")]
     [InlineData("\"main\":{\"endless-fake\":10005}", "\"main\":7")]
+    [InlineData("\"tz\":2", "\"tz\":2,\"list\":[1,\"a\",null]")]
     public void A_member_of_the_wrong_kind_costs_that_member_alone(string member, string wrong)
     {
         using var folder = new TemporaryFolder();

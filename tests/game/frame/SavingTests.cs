@@ -113,7 +113,6 @@ public class SavingTests
     [Theory]
     [InlineData("not a record")]
     [InlineData("""{"version":-1,"ranking":{"xp":7}}""")]
-    [InlineData("""{"version":0 "ranking":{"xp":7},"list":[1,"a"]}""")]
     public void A_damaged_save_file_is_kept_aside_and_the_record_starts_fresh(string damaged) => FrameRig.Run(rig =>
     {
         var path = Path.Combine(App.DataFolder, "data");

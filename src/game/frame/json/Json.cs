@@ -22,13 +22,14 @@ public static class Json
     /// </summary>
     /// <param name="json">The text.</param>
     /// <param name="saturatesIntegers">Reads a whole number too wide for 32 bits as the nearest one that fits.</param>
+    /// <param name="keepsMixedLists">Reads a list that mixes types as a list of objects, rather than failing.</param>
     /// <exception cref="FormatException">A number or an escape is bad, or a typed list mixes types.</exception>
-    public static object? Deserialize(string? json, bool saturatesIntegers = false)
+    public static object? Deserialize(string? json, bool saturatesIntegers = false, bool keepsMixedLists = false)
     {
         lastDecode = json;
         if (json == null)
             return null;
-        var reader = new JsonReader(json, saturatesIntegers);
+        var reader = new JsonReader(json, saturatesIntegers, keepsMixedLists);
         lastErrorIndex = reader.TryReadValue(out var value) ? -1 : reader.Position;
         return value;
     }

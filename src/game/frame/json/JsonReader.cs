@@ -5,7 +5,7 @@ using System.Text;
 namespace Tovrin.Frame;
 
 /// <summary>One forward pass over a JSON text. Commas are optional, and what follows the value is ignored.</summary>
-internal sealed class JsonReader(string text, bool saturatesIntegers = false)
+internal sealed class JsonReader(string text, bool saturatesIntegers = false, bool keepsMixedLists = false)
 {
     private const int MaxDepth = 256;
     private const int EscapeDigits = 4;
@@ -142,7 +142,9 @@ internal sealed class JsonReader(string text, bool saturatesIntegers = false)
             }
             catch (ArgumentException error)
             {
-                throw new FormatException($"The list before position {Position} mixes types.", error);
+                if (!keepsMixedLists)
+                    throw new FormatException($"The list before position {Position} mixes types.", error);
+                list = new List<object?>(list.Cast<object?>()) { value };
             }
         }
 

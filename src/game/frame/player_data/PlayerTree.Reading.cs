@@ -23,7 +23,7 @@ internal static partial class PlayerTree
     /// <exception cref="InvalidDataException">The text holds no player record at all.</exception>
     public static Dictionary<string, object?> Read(string text, out bool mended)
     {
-        var stored = StoredRecord.Of(text) ?? Lenient(text);
+        var stored = Parse(text);
         if (stored == null || stored.Whole("version", Version - 1) < Version)
             throw new InvalidDataException("it holds no player record");
 
@@ -42,16 +42,19 @@ internal static partial class PlayerTree
         tree["locks"] = ReadFlags(stored.Nested("locks"), "wins");
         tree["notify"] = ReadFlags(stored.Nested("notify"));
 
+        tree = tree.AsStored(stored);
         mended = !stored.IsSound;
-        return tree.AsStored(stored);
+        return tree;
     }
 
-    // What the game's codec reads past, such as a missing comma, the base library's does not.
-    private static StoredRecord? Lenient(string text)
+    // The file's own codec reads it, with its leniencies; a number too wide for its member or a list that mixes kinds
+    // is then left to the member's own reading.
+    private static StoredRecord? Parse(string text)
     {
         try
         {
-            return Json.Deserialize(text, saturatesIntegers: true) is Dictionary<string, object?> tree
+            return Json.Deserialize(text, saturatesIntegers: true, keepsMixedLists: true)
+                is Dictionary<string, object?> tree
                 ? StoredRecord.Of(tree)
                 : null;
         }
