@@ -17,9 +17,10 @@ public class PlayerRecordKindTests
     [InlineData("\"current\":5", "\"current\":\"5\"")]
     [InlineData("\"country\":\"de\"", "\"country\":7")]
     [InlineData("\"nickname\":\"Zoë\"", "\"nickname\":[\"Zoë\"]")]
+    [InlineData("\"nickname\":\"Zoë\"", "\"nickname\":1e400")]
     [InlineData("\"h\":{\"100\":[2,40]}", "\"h\":{\"100\":[2,\"40\"],\"101\":[1,9]}")]
     [InlineData("\"main\":{\"endless-fake\":10005}", "\"main\":7")]
-    [InlineData("\"tz\":2", "\"tz\":2,\"list\":[1,\"a\",null]")]
+    [InlineData("\"tz\":2", "\"tz\":2e0,\"list\":[1,\"a\",null]")]
     public void A_member_of_the_wrong_kind_costs_that_member_alone(string member, string wrong)
     {
         using var folder = new TemporaryFolder();
@@ -42,6 +43,7 @@ public class PlayerRecordKindTests
                 (Player.userNickname, Player.userCountry));
             Assert.Equal(Lost("h") ? 0 : 1, Player.getLeaderboardHistory(Global.enum_leaderboard_type.weekly).Count);
             Assert.Equal(Lost("main") ? Helpers.LevelCount : 10_005, Player.fakeLevel(Helpers.LevelCount));
+            Assert.Equal(2, Player.tz);
         }
     }
 

@@ -22,14 +22,17 @@ public static class Json
     /// </summary>
     /// <param name="json">The text.</param>
     /// <param name="saturatesIntegers">Reads a whole number too wide for 32 bits as the nearest one that fits.</param>
-    /// <param name="keepsMixedLists">Reads a list that mixes types as a list of objects, rather than failing.</param>
+    /// <param name="keepsStrayKinds">
+    /// Reads a list that mixes types as a list of objects, and a whole number in exponent form as a double, rather
+    /// than failing, so that a reader can judge the one value alone.
+    /// </param>
     /// <exception cref="FormatException">A number or an escape is bad, or a typed list mixes types.</exception>
-    public static object? Deserialize(string? json, bool saturatesIntegers = false, bool keepsMixedLists = false)
+    public static object? Deserialize(string? json, bool saturatesIntegers = false, bool keepsStrayKinds = false)
     {
         lastDecode = json;
         if (json == null)
             return null;
-        var reader = new JsonReader(json, saturatesIntegers, keepsMixedLists);
+        var reader = new JsonReader(json, saturatesIntegers, keepsStrayKinds);
         lastErrorIndex = reader.TryReadValue(out var value) ? -1 : reader.Position;
         return value;
     }

@@ -5,7 +5,7 @@ using System.Text;
 namespace Tovrin.Frame;
 
 /// <summary>One forward pass over a JSON text. Commas are optional, and what follows the value is ignored.</summary>
-internal sealed class JsonReader(string text, bool saturatesIntegers = false, bool keepsMixedLists = false)
+internal sealed class JsonReader(string text, bool saturatesIntegers = false, bool keepsStrayKinds = false)
 {
     private const int MaxDepth = 256;
     private const int EscapeDigits = 4;
@@ -142,7 +142,7 @@ internal sealed class JsonReader(string text, bool saturatesIntegers = false, bo
             }
             catch (ArgumentException error)
             {
-                if (!keepsMixedLists)
+                if (!keepsStrayKinds)
                     throw new FormatException($"The list before position {Position} mixes types.", error);
                 list = new List<object?>(list.Cast<object?>()) { value };
             }
@@ -206,6 +206,9 @@ internal sealed class JsonReader(string text, bool saturatesIntegers = false, bo
         if (digits.Contains('.'))
             return float.Parse(digits, NumberStyles.Float, CultureInfo.InvariantCulture);
         var number = saturatesIntegers ? Numbers.ParseWithin(digits, int.MinValue) : Numbers.Parse(digits);
+        if (number == null && keepsStrayKinds
+            && double.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out var written))
+            return written;
         return number ?? throw new FormatException($"{digits} is not a 32-bit integer.");
     }
 }

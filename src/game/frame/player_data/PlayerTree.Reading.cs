@@ -47,13 +47,13 @@ internal static partial class PlayerTree
         return tree;
     }
 
-    // The file's own codec reads it, with its leniencies; a number too wide for its member or a list that mixes kinds
-    // is then left to the member's own reading.
+    // The file's own codec reads it, with its leniencies; a number too wide for its member, one in exponent form or
+    // a list that mixes kinds is then left to the member's own reading.
     private static StoredRecord? Parse(string text)
     {
         try
         {
-            return Json.Deserialize(text, saturatesIntegers: true, keepsMixedLists: true)
+            return Json.Deserialize(text, saturatesIntegers: true, keepsStrayKinds: true)
                 is Dictionary<string, object?> tree
                 ? StoredRecord.Of(tree)
                 : null;

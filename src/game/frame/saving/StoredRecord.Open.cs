@@ -98,11 +98,14 @@ internal sealed partial class StoredRecord
             case bool flag:
                 writer.WriteBooleanValue(flag);
                 break;
-
-            // A number with a fraction, or one too wide for any, is never what a member of the record holds.
             case float number when float.IsFinite(number):
                 writer.WriteNumberValue(number);
                 break;
+            case double number when double.IsFinite(number):
+                writer.WriteNumberValue(number);
+                break;
+
+            // A number too wide for any is of no kind that a member holds.
             default:
                 writer.WriteNullValue();
                 break;
