@@ -99,6 +99,7 @@ public class PlayerRecordTests
 
     [Theory]
     [InlineData("1", "99999999")]
+    [InlineData("1", "2147483647")]
     [InlineData("1", "-99999999")]
     [InlineData("2", "999999")]
     [InlineData("2", "-999999")]
@@ -139,7 +140,7 @@ public class PlayerRecordTests
                 (setup.Preferences["GamesWon"], setup.Preferences["TotalGames"]) = (int.MaxValue, int.MaxValue);
                 setup.WithPlayerRecord("""
                     {"version":0,"main":{"endless-level":7777,"endless-fake":2147483647},
-                    "ranking":{"current":1,"xp":2147483646},"locks":{"wins":2147483647}}
+                    "ranking":{"current":1,"xp":2147483646,"reward":2147483647},"locks":{"wins":2147483647}}
                     """);
             });
 
@@ -149,6 +150,7 @@ public class PlayerRecordTests
             Assert.Equal(int.MaxValue, Records.CumulatedData.TotalGames);
             Assert.Equal((int.MaxValue, int.MaxValue), (Player.unlockWins, Player.fakeLevel(Levels)));
             Assert.InRange(Player.rankingXp, 0, Helpers.xpMax(PlayerData.MaxRank - 1));
+            Assert.Equal(int.MaxValue, Player.rankingReward);
         });
     }
 }
