@@ -86,7 +86,7 @@ public sealed class Mixer
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(output, _taken, _isPaused))
+                if (!_voices[i].MixInto(output, _taken, _isPaused, _runInBackground))
                     _voices.RemoveAt(i);
             }
 
