@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
         Time = new Timekeeper(platform.Time);
         Dice = new Random(platform.Seed);
         Preferences = new PreferenceCache(platform.Preferences);
+        Mixer = new Mixer(platform.RunInBackground);
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 
@@ -30,7 +31,7 @@ public sealed class Stage : IDisposable
     public Viewport Viewport { get; } = new();
 
     /// <summary>What the host plays through its audio device, if it has one.</summary>
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; }
 
     public bool IsPaused { get; private set; }
 

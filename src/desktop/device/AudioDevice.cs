@@ -9,7 +9,7 @@ namespace Tovrin.Desktop;
 internal sealed unsafe class AudioDevice : IDisposable
 {
     /// <summary>Long enough for the mixer's fade to reach the speakers.</summary>
-    public const uint FadeMilliseconds = 100;
+    private const uint FadeMilliseconds = 100;
 
     private const int SamplesAtOnce = 512;
 
@@ -28,15 +28,20 @@ internal sealed unsafe class AudioDevice : IDisposable
         _opener.Start();
     }
 
-    /// <summary>Stops the device altogether, so that a minimised game costs nothing.</summary>
+    /// <summary>Stops the device altogether, once the mix has faded, so that a minimised game costs nothing.</summary>
     public void SetSleeping(bool sleeping)
     {
         if (_stream is null)
             return;
         if (sleeping)
+        {
+            FadeOut();
             SDL_PauseAudioStreamDevice(_stream);
+        }
         else
+        {
             SDL_ResumeAudioStreamDevice(_stream);
+        }
     }
 
     public void Dispose()
@@ -74,7 +79,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>A wave cut off in mid-swing is a pop in the speakers, so the mix fades out first, as for a pause.</summary>
     private void FadeOut()
     {
-        // A paused mix has faded already: the frame loop waits for that before it lets the device sleep.
+        // A paused mix has faded already, as before the device was put to sleep.
         if (_stream is null || _mixer.Target.IsPaused)
             return;
         _mixer.Target.IsPaused = true;

@@ -82,9 +82,8 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
 
     private void Sleep(AudioDevice audio)
     {
-        stage.SetPaused(true);
-        SDL_Delay(AudioDevice.FadeMilliseconds);
         audio.SetSleeping(true);
+        stage.SetPaused(true);
         while (window.IsMinimised && !IsOver && SDL_WaitEvent(null))
             ReadEvents();
         if (IsOver)

@@ -14,6 +14,7 @@ public sealed class Mixer
     /// <summary>Enough for the music and the clips to be ready in the first second, and no more cores than that.</summary>
     private const int Makers = 2;
 
+    private readonly Action<Action> _runInBackground;
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
     private readonly Timeline _timeline = new();
@@ -23,6 +24,9 @@ public sealed class Mixer
     private long _taken;
 
     private long _lastBuffer;
+
+    /// <param name="runInBackground">Where the sounds are made ahead: the platform's way to run long work.</param>
+    public Mixer(Action<Action> runInBackground) => _runInBackground = runInBackground;
 
     /// <summary>Holds every voice in its place, as while the application is paused.</summary>
     public bool IsPaused
@@ -57,24 +61,20 @@ public sealed class Mixer
 
     /// <summary>
     /// Makes the repertoire's samples before they are asked for, so that even a first play starts on time.
-    /// Two threads take the sounds in turn, so that a long one holds up none of the short ones behind it.
+    /// Two makers in the background take the sounds in turn, so that a long one holds up none of the short ones behind it.
     /// </summary>
     public void MakeAhead()
     {
         var (repertoire, taken, working, started) = (Repertoire, -1, Makers, Stopwatch.GetTimestamp());
         for (var maker = 0; maker < Makers; maker++)
         {
-            Task.Factory.StartNew(
-                () =>
-                {
-                    for (int next; (next = Interlocked.Increment(ref taken)) < repertoire.Count;)
-                        EngineLog.Guard(repertoire[next], static sound => sound.Render());
-                    if (Interlocked.Decrement(ref working) == 0)
-                        EngineLog.Info($"Every sound is made, in {Stopwatch.GetElapsedTime(started).TotalSeconds:F2} s");
-                },
-                CancellationToken.None,
-                TaskCreationOptions.LongRunning,
-                TaskScheduler.Default);
+            _runInBackground(() =>
+            {
+                for (int next; (next = Interlocked.Increment(ref taken)) < repertoire.Count;)
+                    EngineLog.Guard(repertoire[next], static sound => sound.Render());
+                if (Interlocked.Decrement(ref working) == 0)
+                    EngineLog.Info($"Every sound is made, in {Stopwatch.GetElapsedTime(started).TotalSeconds:F2} s");
+            });
         }
     }
 
@@ -86,7 +86,7 @@ public sealed class Mixer
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(output, _taken, _isPaused))
+                if (!_voices[i].MixInto(output, _taken, _isPaused, _runInBackground))
                     _voices.RemoveAt(i);
             }
 

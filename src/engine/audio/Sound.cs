@@ -17,13 +17,13 @@ public sealed class Sound(float duration, Action<float[]> compose)
     /// <summary>Makes the samples on the calling thread, or waits for the thread making them. Too slow for the frame.</summary>
     public short[] Render() => _samples.Value;
 
-    /// <summary>The samples, or null while a worker thread is still making them.</summary>
-    internal short[]? Request()
+    /// <summary>The samples, or null while they are still being made, in the background the caller names.</summary>
+    internal short[]? Request(Action<Action> runInBackground)
     {
         if (_samples.IsValueCreated)
             return _samples.Value;
         if (Interlocked.Exchange(ref _requested, 1) == 0)
-            Task.Run(Render);
+            runInBackground(() => Render());
         return null;
     }
 

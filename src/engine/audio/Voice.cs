@@ -45,12 +45,13 @@ public sealed class Voice(Sound sound)
 
     /// <summary>Adds its next samples to the output, and tells whether it has more.</summary>
     /// <param name="from">The sample of the mixer's output at which the buffer begins.</param>
-    internal bool MixInto(Span<float> output, long from, bool allPaused)
+    /// <param name="runInBackground">Where its samples are made, should they not be made yet.</param>
+    internal bool MixInto(Span<float> output, long from, bool allPaused, Action<Action> runInBackground)
     {
         var silenced = _isStopped || _isPaused || allPaused;
         if (silenced && _gain == 0)
             return !_isStopped;
-        if (sound.Request() is not { } samples)
+        if (sound.Request(runInBackground) is not { } samples)
             return true;
 
         // Until its time comes it keeps its place, and one whose time came while it was being made begins at once.

@@ -4,7 +4,7 @@ public class MixerTests
 {
     private const int TenthOfASecond = Sound.SampleRate / 10;
 
-    private readonly Mixer _mixer = new();
+    private readonly Mixer _mixer = new(work => new Thread(() => work()).Start());
 
     [Fact]
     public void Voices_are_summed_at_their_volumes_and_only_a_loop_goes_on()

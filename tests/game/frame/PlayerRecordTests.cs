@@ -100,6 +100,7 @@ public class PlayerRecordTests
 
     [Theory]
     [InlineData("1", "99999999")]
+    [InlineData("1", "2147483647")]
     [InlineData("1", "-99999999")]
     [InlineData("2", "999999")]
     [InlineData("2", "-999999")]
@@ -140,7 +141,7 @@ public class PlayerRecordTests
                 (setup.Preferences["GamesWon"], setup.Preferences["TotalGames"]) = (int.MaxValue, int.MaxValue);
                 setup.WithPlayerRecord("""
                     {"version":0,"main":{"endless-level":7777,"endless-fake":2147483647},
-                    "ranking":{"current":1,"xp":2147483646},"locks":{"wins":2147483647}}
+                    "ranking":{"current":1,"xp":2147483646,"reward":2147483647},"locks":{"wins":2147483647}}
                     """);
             });
 
@@ -150,6 +151,7 @@ public class PlayerRecordTests
             Assert.Equal(int.MaxValue, Records.CumulatedData.TotalGames);
             Assert.Equal((int.MaxValue, int.MaxValue), (Player.unlockWins, Player.fakeLevel(Levels)));
             Assert.InRange(Player.rankingXp, 0, Helpers.xpMax(PlayerData.MaxRank - 1));
+            Assert.Equal(int.MaxValue, Player.rankingReward);
         });
     }
 }

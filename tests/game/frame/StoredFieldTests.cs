@@ -22,6 +22,7 @@ public partial class StoredFieldTests
     [InlineData("SumScore", "3000000000", 500, int.MaxValue, 77)]
     [InlineData("SumScore", "-3000000000", 500, 0, 77)]
     [InlineData("Hint", "1e10", 500, 12345, int.MaxValue)]
+    [InlineData("Hint", "1e400", 500, 12345, int.MaxValue)]
     [InlineData("Hint", "-5", 500, 12345, 0)]
     [InlineData("Hint", "\"77\"", 500, 12345, 0)]
     [InlineData("Hint", "7.5", 500, 12345, 0)]

@@ -45,9 +45,6 @@ public sealed class PlayerProgress
         (ExtraTubes, Sink, Hint, Undo) = (extraTubes, sink, hint, undo);
     }
 
-    /// <summary>A booster stock after a grant: a full stock stays full rather than wrapping round to a debt.</summary>
-    public static int Granted(int stock, int granted) => int.CreateSaturating((long)stock + granted);
-
     /// <summary>What a win at the current level is worth.</summary>
     public int GetScore() => ScorePerChapter * (Data.Global.ChapterOf(CurrentLevel) + 1);
 

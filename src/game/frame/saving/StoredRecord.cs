@@ -73,18 +73,13 @@ internal sealed partial class StoredRecord
     }
 
     /// <summary>
-    /// A number without a fraction, as a double so that any width compares; a number too wide even for that is
-    /// an infinity of its sign. Null for anything else.
+    /// A number without a fraction, as a double so that any width compares: one too wide even for that reads as an
+    /// infinity of its sign, which the range then brings to its end. Null for anything else.
     /// </summary>
-    private static double? WholeNumber(JsonElement member)
-    {
-        if (member.ValueKind != JsonValueKind.Number)
-            return null;
-        var number = member.TryGetDouble(out var read) && double.IsFinite(read)
-            ? read
-            : member.GetRawText().StartsWith('-') ? double.NegativeInfinity : double.PositiveInfinity;
-        return Math.Floor(number) == number ? number : null;
-    }
+    private static double? WholeNumber(JsonElement member) =>
+        member.ValueKind == JsonValueKind.Number && member.TryGetDouble(out var number) && Math.Floor(number) == number
+            ? number
+            : null;
 
     private T Spoiled<T>(T mended)
     {

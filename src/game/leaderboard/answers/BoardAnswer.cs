@@ -9,9 +9,6 @@ public readonly record struct BoardResult(Global.enum_leaderboard_type Type, int
 /// </summary>
 public sealed class BoardAnswer
 {
-    private const int DaysInWeek = 7;
-    private const int MonthsInYear = 12;
-
     /// <summary>How far the server lets a device's clock be off: how early this one may see a period begin.</summary>
     private static readonly TimeSpan ClockTolerance = TimeSpan.FromMinutes(10);
 
@@ -70,20 +67,10 @@ public sealed class BoardAnswer
     {
         var period = PeriodOf(type);
         var now = Clock.UtcNow.UtcDateTime;
-        var current = LocalPeriod(type, now);
+        var current = CalendarPeriods.PeriodAt(type, now);
         return period == current || period == current - 1
-            || period == LocalPeriod(type, now.Plus(ClockTolerance) ?? now)
+            || period == CalendarPeriods.PeriodAt(type, now.Plus(ClockTolerance) ?? now)
             || ManagerLeaderboard.instance?.isFinalRankAsked(type, period) == true;
-    }
-
-    // Counted as the server counts them; a clock set before the first week counts as that week.
-    private static int LocalPeriod(Global.enum_leaderboard_type type, DateTime utc)
-    {
-        var first = Global.serverFirstWeek;
-        var now = utc > first ? utc : first;
-        return type == Global.enum_leaderboard_type.weekly
-            ? (now - first).Days / DaysInWeek
-            : (now.Year - first.Year) * MonthsInYear + now.Month - first.Month;
     }
 
     private static List<StructLineLeaderboard> Rows(Dictionary<string, object?> list)

@@ -4,12 +4,26 @@ namespace Tovrin.Frame;
 public static class CalendarPeriods
 {
     public const int DaysInWeek = 7;
+    private const int MonthsInYear = 12;
 
     /// <summary>A board's period's first day: a Monday, or the first of a month; none past the calendar's ends.</summary>
     public static DateTime? FirstDay(Global.enum_leaderboard_type type, int period) =>
         type == Global.enum_leaderboard_type.weekly
             ? Global.serverFirstWeek.PlusDays(DaysInWeek * (long)period)
             : Global.serverFirstWeek.PlusMonths(period);
+
+    /// <summary>
+    /// The period that a moment falls in, counted as the server counts them; a moment before the first week counts
+    /// as that week.
+    /// </summary>
+    public static int PeriodAt(Global.enum_leaderboard_type type, DateTime utc)
+    {
+        var first = Global.serverFirstWeek;
+        var now = utc > first ? utc : first;
+        return type == Global.enum_leaderboard_type.weekly
+            ? (now - first).Days / DaysInWeek
+            : (now.Year - first.Year) * MonthsInYear + now.Month - first.Month;
+    }
 
     /// <summary>A week's last day; none past the calendar's last day.</summary>
     public static DateTime? LastDayOfWeek(int week) =>

@@ -118,7 +118,7 @@ public sealed partial class HintButton : ButtonBase
             return;
         }
 
-        Stock = PlayerProgress.Granted(Stock, Terms.PerAd);
+        Stock = Counts.Plus(Stock, Terms.PerAd);
         Primary.instance.analyticService.ConstructAnalyticEvent(Terms.AdEvent);
         ActivateHint().Forget();
     }

@@ -123,7 +123,7 @@ public sealed class UiRankingReward : UiBase, IGestureNavigation
     {
         _showParticles(false);
         var progress = Primary.instance.progressService.Progress;
-        progress.Hint = PlayerProgress.Granted(progress.Hint, m_hints);
+        progress.Hint = Counts.Plus(progress.Hint, m_hints);
         Primary.instance.saveLoadService.SaveProgress();
         ManagerAudio.instance.playSound(ManagerAudio.enum_sound_index.SD_CLAIM);
         Primary.instance.hidePopup(this, enum_anim.last);

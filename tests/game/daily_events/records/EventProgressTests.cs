@@ -53,8 +53,12 @@ public class EventProgressTests
     [Fact]
     public void At_the_end_of_the_level_list_event_games_go_back_to_its_middle() => FrameRig.Run(rig =>
     {
-        Preferences.SetInt("PassedLevels", Helpers.LevelCount - 1);
-        rig.LoadRecords().EventProgress.SetWin();
-        Assert.Equal(Helpers.LevelCount / 2, Preferences.GetInt("PassedLevels"));
+        // The largest number stored is past the end too, and must not wrap round to below the start.
+        foreach (var stored in new[] { Helpers.LevelCount - 1, int.MaxValue })
+        {
+            Preferences.SetInt("PassedLevels", stored);
+            rig.LoadRecords().EventProgress.SetWin();
+            Assert.Equal(Helpers.LevelCount / 2, Preferences.GetInt("PassedLevels"));
+        }
     });
 }
