@@ -27,10 +27,13 @@ public sealed class RegionFlow(RegionContext ctx)
 
     public void Initialize()
     {
-        ctx.countryCode = Preferences.GetString(CountryKey);
+        // Codes are kept in capitals, as they are compared; anything that is no code is found again.
+        var stored = Preferences.GetString(CountryKey);
+        ctx.countryCode = stored.ToUpperInvariant() is [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] code ? code : "";
         if (ctx.countryCode.Length == 0)
-        {
             ctx.countryCode = GetCountryCodeFromLocale();
+        if (ctx.countryCode != stored)
+        {
             Preferences.SetString(CountryKey, ctx.countryCode);
             Preferences.Save();
         }

@@ -21,11 +21,14 @@ public sealed class SessionManagerFlow(SessionManagerContext ctx)
 
     public void Initialize()
     {
-        ctx.Session = Preferences.GetInt(SessionKey) + 1;
+        // Runs are counted from 1 and the count stops at its top: a stored count below none is none.
+        ctx.Session = int.CreateSaturating(Math.Max(0L, Preferences.GetInt(SessionKey)) + 1);
 
         var now = Clock.UtcNow.ToUnixTimeMilliseconds();
         var stored = Preferences.GetString(InstallTimeKey, "0");
-        if (!long.TryParse(stored, CultureInfo.InvariantCulture, out var installTime) || installTime <= 0)
+        // An install after now, from a clock that was set ahead, would keep the install's age below nothing for good.
+        if (!long.TryParse(stored, CultureInfo.InvariantCulture, out var installTime) || installTime <= 0
+            || installTime > now)
         {
             installTime = now;
             Preferences.SetString(InstallTimeKey, now.ToString(CultureInfo.InvariantCulture));

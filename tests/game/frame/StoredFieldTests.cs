@@ -112,8 +112,8 @@ public partial class StoredFieldTests
         {
             setup.AtLevel(30).Preferences["LevelsCompleted0"] = "99999999999/1/1";
             setup.Preferences["LevelsCompleted1"] = "-4/1/0";
-            setup.Preferences["TotalGames"] = -3;
-            setup.Preferences["GamesWon"] = 9_999_999_999;
+            setup.Preferences["TotalGames"] = 9_999_999_999;
+            setup.Preferences["GamesWon"] = -3;
         });
         Play.In(folder, _ => AssertMended());
 
@@ -124,7 +124,7 @@ public partial class StoredFieldTests
             Assert.Equal((int.MaxValue, 0), (levels[0].Moves, levels[1].Moves));
             Assert.Equal((true, true, false), (levels[0].Passed, levels[0].NoBooster, levels[1].NoBooster));
             var counters = Records.CumulatedData;
-            Assert.Equal((0, int.MaxValue), (counters.TotalGames, counters.GamesWon));
+            Assert.Equal((int.MaxValue, 0), (counters.TotalGames, counters.GamesWon));
         }
     }
 

@@ -53,6 +53,22 @@ public class ConsentTests
             });
 
     [Theory]
+    [InlineData("de")]
+    [InlineData("Germany")]
+    public void A_stored_country_that_is_no_code_in_capitals_is_read_as_one(string stored) => Play.Fresh(
+        game =>
+        {
+            game.Run(3);
+            Assert.NotNull(Director.Find<Question>());
+            Assert.Equal("DE", Preferences.GetString("RegionManager_CountryCode"));
+        },
+        setup =>
+        {
+            (setup.World.Device.Region, setup.Preferences["RegionManager_CountryCode"]) = ("DE", stored);
+            setup.WaitsForBoot = false;
+        });
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_broken_form_decides_nothing_and_the_game_starts(bool throws) => Play.Fresh(

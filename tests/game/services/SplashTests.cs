@@ -65,6 +65,7 @@ public class SplashTests
     [Theory]
     [InlineData("soon")]
     [InlineData("-5")]
+    [InlineData("99999999999999")]
     public void A_bad_install_time_is_replaced_by_now(string stored) => Play.Fresh(
         game =>
         {
@@ -74,6 +75,17 @@ public class SplashTests
             Assert.Equal(Clock.UtcNow.Date, installTime.Date);
         },
         setup => (setup.Preferences["session"], setup.Preferences["install_t"]) = (7, stored));
+
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-5, 1)]
+    public void The_count_of_runs_stays_within_its_meaning(int stored, int counted) => Play.Fresh(
+        _ =>
+        {
+            var session = AppRegistry.Registry.Resolve<SessionManagerContext>();
+            Assert.Equal((counted, counted), (session.Session, Preferences.GetInt("session")));
+        },
+        setup => setup.Preferences["session"] = stored);
 
     private static Task<DependencyStatus> Check(string fault) => fault switch
     {

@@ -20,7 +20,8 @@ public sealed partial class EventData
     public DateTime PassedDate3 => _passedDates[2];
     public DateTime PassedDate4 => _passedDates[3];
 
-    public bool GetShowedEnvelope(int index) => Preferences.GetInt(EnvelopeKey(index)) == 1;
+    /// <summary>Whether a stamp's envelope was shown; it never is before the stamp's last cell opens.</summary>
+    public bool GetShowedEnvelope(int index) => Preferences.GetInt(EnvelopeKey(index)) == 1 && IsPassedStamp(index);
 
     public void SetShowedEnvelope(bool showed, int index)
     {

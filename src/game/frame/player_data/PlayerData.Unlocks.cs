@@ -48,7 +48,8 @@ public sealed partial class PlayerData
     {
         if (unlockWins < RemoteConfig.instance.LeaderboardWins)
             Lock(LeaderboardFlag);
-        if (Preferences.GetInt(EventBanner.EventUnlockedKey) == 0)
+        // Read as the banner reads it, so that a stored value that is no flag unlocks and announces the event alike.
+        if (!EventBanner.IsUnlocked)
             Lock(EventFlag);
     }
 

@@ -13,11 +13,12 @@ public sealed class ChapterLevel
 
     /// <summary>
     /// Reads the stored form, such as 23/1/0. A move count out of its range, however wide, is brought to its
-    /// nearer end, and keeps the flags; anything that is not of that form is an empty result.
+    /// nearer end, and keeps the flags; anything that is not of that form is an empty result. So is a level never
+    /// won: a best count or a win without boosters that no win made would stand in for its first real one.
     /// </summary>
     public static ChapterLevel Parse(string text) =>
-        text.Split('/') is [var moves, var passed, var noBooster] && Numbers.ParseWithin(moves, 0) is { } count
-            ? new ChapterLevel { Moves = count, Passed = passed == "1", NoBooster = noBooster == "1" }
+        text.Split('/') is [var moves, "1", var noBooster] && Numbers.ParseWithin(moves, 0) is { } count
+            ? new ChapterLevel { Moves = count, Passed = true, NoBooster = noBooster == "1" }
             : new ChapterLevel();
 
     public override string ToString() => $"{Numbers.Text(Moves)}/{(Passed ? 1 : 0)}/{(NoBooster ? 1 : 0)}";

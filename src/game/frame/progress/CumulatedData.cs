@@ -14,7 +14,8 @@ public sealed class CumulatedData(IAnalyticService analyticService)
 
     public int TotalGames { get; private set; } = Count(TotalGamesKey);
 
-    public int GamesWon { get; private set; } = Count(GamesWonKey);
+    // Every game is counted as it starts, so no more can have been won than were played.
+    public int GamesWon { get; private set; } = Math.Min(Count(GamesWonKey), Count(TotalGamesKey));
 
     // The key lacks its last letter in every stored record, so it stays that way.
     public int TournamentsJoined { get; } = Count("TournamentsJoine");

@@ -43,4 +43,28 @@ public class YearViewTests : DailyTest
             Assert.Equal(WindowId.Menu, Windows.CurrentWindow);
         },
         setup => Player(setup, new DateTime(2026, 12, 5)));
+
+    [Theory]
+    [InlineData("2", "2", "0 / 31")]
+    [InlineData("-1", "-1", "0 / 31")]
+    [InlineData("1", "2", "30 / 31")]
+    public void Only_a_day_stored_as_won_counts_towards_the_trophy(string firstDays, string lastDay, string count) =>
+        Play.Fresh(
+            game =>
+            {
+                game.Click<TrophiesButton>();
+                var january = game.AwaitWindow<DailyYearWindow>().yearController.trophyElements[0];
+                Assert.Equal((count, TrophyArt.Trophy(1, false)), (january.text.Text, january.trophyImage.Picture));
+
+                game.Click(january);
+                var texts = Texts(game.AwaitWindow<DailyMonthWindow>());
+                Assert.Contains(count, texts);
+                Assert.DoesNotContain("Trophy won!", texts);
+            },
+            setup =>
+            {
+                var january = string.Concat(Enumerable.Repeat(firstDays + " ", 30)) + lastDay + " ";
+                var rest = string.Concat(Enumerable.Repeat("0 ", 365 - 31));
+                Player(setup, March18).Preferences[DailyProgress.DailyKey + 2026] = january + rest;
+            });
 }

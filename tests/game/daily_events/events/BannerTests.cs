@@ -39,6 +39,20 @@ public class BannerTests
         },
         setup => setup.AtLevel(13).WithRemoteValues(("EventUnlock", "14")).GetsInvitations = true);
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void The_event_is_announced_as_it_opens_unless_it_was_stored_as_open(int stored, bool announced) =>
+        Play.Fresh(
+            game =>
+            {
+                game.OpenGame();
+                game.Run(1);
+                Assert.Equal(announced, Director.FindAll<Notify>().Any(notice => notice.Node.IsLive));
+            },
+            setup => setup.AtLevel(20).Preferences[EventBanner.EventUnlockedKey] = stored);
+
     [Fact]
     public void Leaving_in_the_middle_of_the_unlock_clip_loses_neither_the_button_nor_the_invitation() => Play.Fresh(
         game =>

@@ -55,6 +55,18 @@ public class StampWindowTests
         setup => setup.WithEvents().WithOpenCells(5));
 
     [Fact]
+    public void An_envelope_stored_for_a_stamp_with_closed_cells_leaves_the_stamp_to_be_played() => Play.Fresh(
+        game =>
+        {
+            var window = game.OpenStamps();
+            var stamp = window.stampControllers[0];
+            Assert.Equal((0, false), (window.pageScroller.CurrentPage, stamp.stampFull.Node.IsLive));
+            Assert.Equal(5, stamp.stampElement.Count(cell => cell.Node.IsLive && cell.IsOpen));
+            Assert.False(game.Events().GetShowedEnvelope(1));
+        },
+        setup => setup.WithEvents().WithOpenCells(5).Preferences["Event/2026/3/ShowedEnvelope/1"] = 1);
+
+    [Fact]
     public void A_won_cell_does_not_open_behind_the_ad_that_follows_its_game() => Play.Fresh(
         game =>
         {

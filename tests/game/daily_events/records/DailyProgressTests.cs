@@ -9,6 +9,7 @@ public class DailyProgressTests
     [InlineData("1 x 1 1 ", "1011")]
     [InlineData("1  1 1 ", "1011")]
     [InlineData("1  0 1 1 ", "1011")]
+    [InlineData("2 1 -1 1 ", "0101")]
     public void A_damaged_year_loses_no_day_that_can_still_be_read(string? text, string flags) =>
         Assert.Equal(flags, string.Concat(DailyParser.ConvertStringToArray(text, 4)));
 

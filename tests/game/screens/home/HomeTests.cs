@@ -83,6 +83,21 @@ public sealed class HomeTests
         setup => setup.AtLevel(7777).Preferences["LevelsCompleted7776"] = "41/1/1");
 
     [Fact]
+    public void A_level_never_won_shows_no_best_and_its_first_win_is_its_best() => Play.Fresh(
+        game =>
+        {
+            game.OpenChapter(1);
+            var row = game.Find<LineLevel>(row => row.Node.IsLive && row.Level == 10);
+            Assert.Equal(("0", false), (row.movesText.Text, row.noBoosterImage.IsActive));
+
+            game.Click(row);
+            game.WinLevel();
+            var best = ChapterLevel.Parse(Preferences.GetString("LevelsCompleted10"));
+            Assert.Equal((true, game.Board().Moves), (best.Passed, best.Moves));
+        },
+        setup => setup.AtLevel(12).Preferences["LevelsCompleted10"] = "3/0/1");
+
+    [Fact]
     public void Back_goes_one_step_at_a_time_and_quits_only_from_the_home_tab() => Play.Fresh(
         game =>
         {

@@ -183,4 +183,23 @@ public class SettingsWindowTests
     [InlineData(3, 8, "38%")]
     public void The_win_rate_rounds_halves_to_even(int won, int played, string shown) =>
         Assert.Equal(shown, StatisticsController.WinRate(won, played));
+
+    [Theory]
+    [InlineData(30, 3000, "30", "100%")]
+    [InlineData(8, 3, "3", "38%")]
+    public void The_statistics_never_count_more_games_won_than_played(int played, int won, string wins, string rate) =>
+        Play.Fresh(
+            game =>
+            {
+                game.OpenSettings();
+                game.TurnTo(SettingID.Statistics);
+                var statistics = game.Find<StatisticsController>();
+                var shown = (statistics.totalGamesText.Text, statistics.gamesWonText.Text, statistics.winRateText.Text);
+                Assert.Equal(($"{played}", wins, rate), shown);
+            },
+            setup =>
+            {
+                setup.AtLevel(5).Preferences["TotalGames"] = played;
+                setup.Preferences["GamesWon"] = won;
+            });
 }
