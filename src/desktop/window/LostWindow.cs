@@ -21,18 +21,20 @@ internal static unsafe class LostWindow
 
     private static delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> _previousErrorHandler;
     private static ulong _window;
+    private static bool _isWatching;
     private static volatile bool _isLost;
 
-    /// <summary>Watches one window for as long as the process lives; only an X11 display needs it.</summary>
+    /// <summary>Watches the window that the game now shows; only an X11 display needs it.</summary>
     public static void Watch(SDL_Window* window)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11" || _window != 0)
+        if (SDL_GetCurrentVideoDriver() != "x11")
             return;
         var properties = SDL_GetWindowProperties(window);
         _window = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         var display = (nint)SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        if (_window == 0 || display == 0)
+        if (_isWatching || display == 0)
             return;
+        _isWatching = true;
 
         // The window announces its own end; a request already on its way about it fails before that news arrives.
         SDL_SetX11EventHook(&OnEvent, 0);
