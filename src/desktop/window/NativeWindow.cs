@@ -15,6 +15,7 @@ internal sealed unsafe class NativeWindow : IDisposable
         Handle = handle;
         Screen = screen;
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
+        LostWindow.Watch(handle);
     }
 
     public SDL_Window* Handle { get; }

@@ -24,6 +24,7 @@ public sealed class SpeakerTests(ITestOutputHelper output) : IDisposable
     [LinuxTheory]
     [InlineData("Escape")]
     [InlineData("close")]
+    [InlineData("windowclose")]
     [InlineData("TERM")]
     [InlineData("INT")]
     public void Every_way_out_fades_the_music_before_the_sound_ends(string wayOut)
@@ -41,6 +42,9 @@ public sealed class SpeakerTests(ITestOutputHelper output) : IDisposable
             case "close":
                 _display.PressClose(
                     long.Parse(_display.Do("search --onlyvisible --name ^Tovrin$"), CultureInfo.InvariantCulture));
+                break;
+            case "windowclose":
+                _display.Do("search --onlyvisible --name ^Tovrin$ windowclose");
                 break;
             default:
                 game.Signal(wayOut);

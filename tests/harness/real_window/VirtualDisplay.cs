@@ -11,6 +11,7 @@ public sealed class VirtualDisplay : IDisposable
 
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
+    private Process? _windowManager;
 
     public VirtualDisplay(int width = 800, int height = 1000)
     {
@@ -91,10 +92,47 @@ public sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>Frames and places every window from now on, as a desktop does.</summary>
+    public void StartWindowManager()
+    {
+        var start = new ProcessStartInfo("openbox", ["--sm-disable"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        _windowManager = Process.Start(start)!;
+        _windowManager.BeginOutputReadLine();
+        _windowManager.BeginErrorReadLine();
+
+        // Until it has taken the screen, a new window would open unframed.
+        var display = XOpenDisplay(Name);
+        var screenManager = XInternAtom(display, "WM_S0", 0);
+        var waited = Stopwatch.StartNew();
+        while (XGetSelectionOwner(display, screenManager) == 0)
+        {
+            if (_windowManager.HasExited || waited.Elapsed > TimeSpan.FromSeconds(60))
+                throw new IOException("The window manager did not start.");
+            Thread.Sleep(10);
+        }
+
+        XCloseDisplay(display);
+    }
+
+    /// <summary>Ends the server, as a display does that goes away under its programs.</summary>
+    public void Stop()
+    {
+        _windowManager?.Kill();
+        _windowManager?.WaitForExit();
+        if (!_server.HasExited)
+            RealGame.Signal(_server, "TERM");
+        _server.WaitForExit();
+    }
+
     public void Dispose()
     {
-        RealGame.Signal(_server, "TERM");
-        _server.WaitForExit();
+        Stop();
+        _windowManager?.Dispose();
         _server.Dispose();
         _folder.Dispose();
     }
@@ -107,6 +145,9 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport(Xlib)]
     private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport(Xlib)]
+    private static extern long XGetSelectionOwner(nint display, long selection);
 
     [DllImport(Xlib)]
     private static extern void XCloseDisplay(nint display);
