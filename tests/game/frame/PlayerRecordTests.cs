@@ -151,7 +151,9 @@ public class PlayerRecordTests
             Assert.Equal(int.MaxValue, Records.CumulatedData.TotalGames);
             Assert.Equal((int.MaxValue, int.MaxValue), (Player.unlockWins, Player.fakeLevel(Levels)));
             Assert.InRange(Player.rankingXp, 0, Helpers.xpMax(PlayerData.MaxRank - 1));
-            Assert.Equal(int.MaxValue, Player.rankingReward);
+            // No more games can have raised the rank than it has risen, so the stored count is read as none; the
+            // win's rank-up is the one.
+            Assert.Equal(1, Player.rankingReward);
         });
     }
 }
