@@ -72,7 +72,7 @@ internal static class DesktopHost
         }
         finally
         {
-            unsaved = GameProcess.Quit(stage);
+            unsaved = GameProcess.Quit(stage, web);
         }
 
         return unsaved;

@@ -15,14 +15,19 @@ public static class GameProcess
     }
 
     /// <summary>Quits the game, which saves as it goes.</summary>
-    /// <returns>What its last saves could not store, and why, in one line; null when they stored everything.</returns>
-    public static string? Quit(Stage stage)
+    /// <param name="boards">The boards that it kept in this process, if any; they are closed after the game.</param>
+    /// <returns>What its saves could not store, and why, in one line; null when they stored everything.</returns>
+    public static string? Quit(Stage stage, EmbeddedLeaderboard? boards = null)
     {
         stage.Dispose();
+
+        // Only once the scores sent last are stored, or not, do the boards know all that they lost.
+        boards?.Dispose();
         string?[] unsaved =
         [
             stage.PreferencesFailure is { } preferences ? $"progress and settings ({preferences.TrimEnd('.')})" : null,
             Persistent.WriteFailure is { } record ? $"rank, nickname and medals ({record.TrimEnd('.')})" : null,
+            boards?.Unstored,
         ];
         var lost = string.Join(", nor ", unsaved.OfType<string>());
         return lost.Length > 0 ? $"the game quit, but could not save {lost}".ReplaceLineEndings(" ") : null;

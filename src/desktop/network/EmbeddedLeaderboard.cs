@@ -23,6 +23,19 @@ public sealed class EmbeddedLeaderboard(
             ? new WebAnswer(await _boards.Value.AnswerAsync(address[Address.Length..], body).ConfigureAwait(false))
             : await others.Post(address, body, contentType).ConfigureAwait(false);
 
+    /// <summary>The scores that could not be stored, and why, in a few words; null when every score was.</summary>
+    /// <remarks>A score is sent only once, so one that is lost here is lost for good. Ask after disposing.</remarks>
+    public string? Unstored
+    {
+        get
+        {
+            if (!_boards.IsValueCreated || _boards.Value.UnstoredScores is not (> 0 and var count))
+                return null;
+            var scores = count == 1 ? "1 leaderboard score" : $"{Numbers.Text(count)} leaderboard scores";
+            return $"{scores} ({(_boards.Value.StorageFault ?? "the boards had closed").TrimEnd('.')})";
+        }
+    }
+
     /// <summary>Waits until the scores already sent are stored.</summary>
     public void Dispose()
     {

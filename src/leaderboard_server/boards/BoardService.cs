@@ -16,6 +16,13 @@ public sealed class BoardService(
     private readonly RequestReader _reader = new(scrambling);
     private readonly StorageWorker _worker = new(databasePath, report);
     private readonly ScoreGate? _gate = limits is null ? null : new(limits);
+    private int _unstoredScores;
+
+    /// <summary>How many scores were answered with an error because they could not be stored.</summary>
+    public int UnstoredScores => Volatile.Read(ref _unstoredScores);
+
+    /// <summary>Why the storage last failed; null while it never has.</summary>
+    public string? StorageFault => _worker.LastFault;
 
     /// <summary>Opens the database ahead of the first request; false, with the cause reported, if it cannot.</summary>
     public async Task<bool> OpenAsync() => await _worker.Run(_ => "").ConfigureAwait(false) is not null;
@@ -38,6 +45,8 @@ public sealed class BoardService(
         var answer = await _worker
             .Run(database => new Scorekeeper(database, Periods.At(clock.GetUtcNow())).Answer(request))
             .ConfigureAwait(false);
+        if (answer is null && request is ScoreRequest)
+            Interlocked.Increment(ref _unstoredScores);
         return answer ?? Answers.Error("the boards are unavailable");
     }
 

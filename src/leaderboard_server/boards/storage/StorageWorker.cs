@@ -13,6 +13,8 @@ internal sealed class StorageWorker : IDisposable
     private readonly Thread _thread;
     private BoardDatabase? _database;
 
+    private volatile string? _lastFault;
+
     public StorageWorker(string path, Action<string>? report)
     {
         _path = path;
@@ -20,6 +22,9 @@ internal sealed class StorageWorker : IDisposable
         _thread = new Thread(Serve) { Name = "Leaderboard storage", IsBackground = true };
         _thread.Start();
     }
+
+    /// <summary>Why the last batch that could not be committed failed; null while every one has been.</summary>
+    public string? LastFault => _lastFault;
 
     /// <summary>The work's answer once it is committed, or null if it could not be.</summary>
     public Task<string?> Run(Func<BoardDatabase, string> work)
@@ -67,6 +72,7 @@ internal sealed class StorageWorker : IDisposable
         {
             // Closing rolls the batch back and forgets the ladders it changed. The next batch opens the file again.
             Close();
+            _lastFault = fault.Message;
             _report?.Invoke($"Cannot use {_path}: {fault.Message}");
             return null;
         }
