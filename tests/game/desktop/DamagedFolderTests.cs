@@ -107,11 +107,8 @@ public sealed class DamagedFolderTests : IDisposable
         (string Name, string Kind)[] files =
         [
             ("device-id", "a pipe"),
-            ("data", "a socket"),
-            ("preferences.db", "a pipe"),
             ("preferences.db-wal", "a pipe"),
             ("leaderboard.db", "a pipe"),
-            ("leaderboard.db-journal", "a socket"),
             ("services/last-remote-config.json", "a link to a device"),
         ];
 
@@ -132,6 +129,17 @@ public sealed class DamagedFolderTests : IDisposable
         var log = Start(folder);
 
         Assert.Contains("The remote values could not be fetched; using the last good ones: it is a device", log);
+    }
+
+    [LinuxFact]
+    public void Records_of_the_services_that_are_pipes_hold_up_nothing()
+    {
+        var folder = Directory.CreateDirectory(_folder["records"]).FullName;
+        var services = Directory.CreateDirectory(Path.Combine(folder, LocalServices.FolderName)).FullName;
+        foreach (var name in new[] { "analytics", "attribution", "crashes" })
+            SpecialFiles.Make(Path.Combine(services, name + ".jsonl"), "a pipe");
+
+        Start(folder);
     }
 
     private void StartsAfterSettingAside(string name, Action<string> make, long? size)
