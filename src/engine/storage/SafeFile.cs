@@ -18,6 +18,19 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>All of a file's bytes, read as <see cref="PlainFile.ReadAtMost"/> does.</summary>
+    /// <exception cref="FileTooLargeException">It holds more.</exception>
+    /// <exception cref="NoPlainFileException">It is a pipe, a socket or a device.</exception>
+    public static byte[] ReadAtMost(string path, int maxBytes) => PlainFile.ReadAtMost(path, maxBytes);
+
+    /// <summary>A file's text, read as <see cref="PlainFile.ReadTextAtMost"/> does.</summary>
+    /// <exception cref="FileTooLargeException">It holds more.</exception>
+    /// <exception cref="NoPlainFileException">It is a pipe, a socket or a device.</exception>
+    public static string ReadTextAtMost(string path, int maxBytes) => PlainFile.ReadTextAtMost(path, maxBytes);
+
+    /// <summary>Why what stands in a file's place cannot be read as a file; null when it can, or nothing is.</summary>
+    public static string? WhyUnreadable(string path) => Entries.WhyUnreadable(path);
+
     /// <summary>Renames a file that cannot be read, so that a fresh one does not overwrite it.</summary>
     /// <returns>The name it now has.</returns>
     public static string SetAside(string path, string reason) => Files.SetAside.Move(path, reason, EngineLog.Warning);
