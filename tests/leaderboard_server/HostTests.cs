@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using Tovrin.Files;
+using Tovrin.Harness;
 
 namespace Tovrin.Boards.Tests;
 
@@ -90,27 +92,87 @@ public sealed class HostTests : BoardFixture
         string[] arguments =
         [
             "-c", "cd \"$0\" && rmdir \"$0\" && exec \"$@\"", gone,
-            Path.Combine(AppContext.BaseDirectory, "tovrin-server"), "--data-dir", "boards", "--urls", "http://127.0.0.1:0",
+            ServerProgram, "--data-dir", "boards", "--urls", "http://127.0.0.1:0",
         ];
-        var start = new ProcessStartInfo("sh", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
-        using var server = Process.Start(start)!;
-        var errors = server.StandardError.ReadToEndAsync();
+        using var server = Launch("sh", arguments);
 
-        // A server that starts after all is stopped, so that the test fails instead of waiting for ever.
-        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var (code, errors) = await ExitOf(server);
+
+        Assert.Equal(2, code);
+        Assert.Contains("--data-dir: 'boards'", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("-shm", "a folder")]
+    [InlineData("-shm", "a link to nothing")]
+    [InlineData("-wal", "a folder")]
+    [InlineData("-wal", "a link to nothing")]
+    [InlineData("-journal", "a folder")]
+    [InlineData("-journal", "a link to nothing")]
+    public async Task AFileBesideTheBoardsThatSqliteCannotOpenIsSetAsideAndTheBoardsAreKept(string suffix, string kind)
+    {
+        Play(Ada.User("fr", "Ada"));
+        Restart();
+        SpecialFiles.Make(DatabasePath + suffix, kind);
+        using var stop = new CancellationTokenSource();
+        using var client = new HttpClient();
+        using var errors = new StringWriter();
+        var running = await StartAsync(client, stop.Token, TextWriter.Synchronized(errors));
+
+        Assert.Contains("Ada", await Ada.User("", "").SendAsync(client));
+        Assert.True(Path.Exists(DatabasePath + suffix + ".damaged"));
+        Assert.Contains($"leaderboard.db{suffix} is damaged (it is {kind})", errors.ToString());
+        await stop.CancelAsync();
+        Assert.Equal(0, await running);
+    }
+
+    [Theory]
+    [InlineData("settings.json", "settings.json cannot be read: it is a pipe.")]
+    [InlineData("leaderboard.db", "leaderboard.db: it is a pipe")]
+    public async Task APipeWhereTheServerReadsAFileStopsItWithOneLine(string name, string reason)
+    {
+        SpecialFiles.Make(Path.Combine(Folder, name), "a pipe");
+        using var server = Launch(ServerProgram, "--data-dir", Folder, "--urls", $"http://127.0.0.1:{FreePort()}");
+
+        var (code, errors) = await ExitOf(server);
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a device")]
+    public async Task ALockThatIsNoPlainFileIsStale(string kind)
+    {
+        var lockPath = Path.Combine(Folder, FolderLock.FileName);
+        SpecialFiles.Make(lockPath, kind);
+        var url = $"http://127.0.0.1:{FreePort()}";
+        using var server = Launch(ServerProgram, "--data-dir", Folder, "--urls", url);
+        using var client = new HttpClient { BaseAddress = new Uri(url) };
         try
         {
-            await server.WaitForExitAsync(giveUp.Token);
+            // One that waits on the pipe never answers, and is stopped when the test gives up.
+            for (var attempt = 0; ; attempt++)
+            {
+                try
+                {
+                    await Bo.Leaderboard(Weekly).SendAsync(client);
+                    break;
+                }
+                catch (HttpRequestException) when (attempt < 600 && !server.HasExited)
+                {
+                    await Task.Delay(50);
+                }
+            }
+
+            Assert.Equal(EntryKind.PlainFile, Entries.KindOf(lockPath));
         }
-        catch (OperationCanceledException)
+        finally
         {
             server.Kill();
             await server.WaitForExitAsync();
         }
-
-        Assert.Equal(2, server.ExitCode);
-        Assert.Contains("--data-dir: 'boards'", Assert.Single((await errors).TrimEnd().Split('\n')));
     }
 
     [Theory]
@@ -132,12 +194,42 @@ public sealed class HostTests : BoardFixture
         Assert.Equal(0, await running);
     }
 
+    private static string ServerProgram => Path.Combine(AppContext.BaseDirectory, "tovrin-server");
+
+    /// <summary>Starts a program that runs the server in a process of its own.</summary>
+    private static Process Launch(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        return Process.Start(start)!;
+    }
+
+    /// <summary>The exit code and the errors of a server process that should stop by itself.</summary>
+    private static async Task<(int Code, string Errors)> ExitOf(Process server)
+    {
+        var errors = server.StandardError.ReadToEndAsync();
+
+        // A server that starts after all, or waits for ever, is stopped, so that the test fails instead.
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        try
+        {
+            await server.WaitForExitAsync(giveUp.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+
+        return (server.ExitCode, await errors);
+    }
+
     /// <summary>Starts the real server on this folder, points the client at it, and returns once it answers.</summary>
-    private async Task<Task<int>> StartAsync(HttpClient client, CancellationToken stop)
+    private async Task<Task<int>> StartAsync(HttpClient client, CancellationToken stop, TextWriter? errors = null)
     {
         var url = $"http://127.0.0.1:{FreePort()}";
         var running = ServerCommand.RunAsync(
-            ["--data-dir", Folder, "--urls", url], TextWriter.Null, TextWriter.Null, stop);
+            ["--data-dir", Folder, "--urls", url], TextWriter.Null, errors ?? TextWriter.Null, stop);
         client.BaseAddress = new Uri(url);
         for (var attempt = 0; ; attempt++)
         {

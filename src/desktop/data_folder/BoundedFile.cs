@@ -23,9 +23,12 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
         {
             try
             {
+                // A pipe would take lines until it was full, and then hold the writer for ever.
                 var file = new FileInfo(path);
                 if (!file.Exists)
                     file.Directory?.Create();
+                else if (Entries.IsSpecial(Entries.KindOf(path)))
+                    return false;
                 else if (file.Length + bytes.Length > maxBytes)
                     DropOlderHalf();
                 Append(bytes);

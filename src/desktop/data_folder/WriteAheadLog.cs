@@ -23,14 +23,8 @@ internal static class WriteAheadLog
     public static void KeepDamage(string databasePath)
     {
         // One that SQLite could not open would stop it from opening the database.
-        SqliteSideFiles.ClearWay(databasePath);
+        SqliteSideFiles.ClearWay(databasePath, EngineLog.Warning);
         var path = databasePath + "-wal";
-        if (SafeFile.WhyUnreadable(path) is { } reason)
-        {
-            SafeFile.SetAside(path, reason);
-            return;
-        }
-
         var log = new FileInfo(path);
         if (log is not { Exists: true, Length: > 0 })
             return;

@@ -59,8 +59,14 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
     {
         if (!Path.Exists(path))
             return NoValues;
-        CheckSize(new FileInfo(path).Length);
-        return File.ReadAllText(path);
+        try
+        {
+            return PlainFile.ReadTextAtMost(path, MaxBytes);
+        }
+        catch (FileTooLargeException)
+        {
+            throw TooLarge();
+        }
     }
 
     private static async Task<string> Download(string address)
@@ -73,8 +79,10 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
     private static void CheckSize(long bytes)
     {
         if (bytes > MaxBytes)
-            throw new InvalidDataException($"They are larger than {MaxBytes / 1024} KB.");
+            throw TooLarge();
     }
+
+    private static InvalidDataException TooLarge() => new($"They are larger than {MaxBytes / 1024} KB.");
 
     private static Dictionary<string, string> Parse(string text)
     {

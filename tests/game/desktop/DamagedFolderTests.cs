@@ -100,6 +100,48 @@ public sealed class DamagedFolderTests : IDisposable
         }, size: null));
     }
 
+    [LinuxFact]
+    public void A_pipe_a_socket_or_a_device_where_a_file_of_the_game_belongs_is_set_aside_and_the_game_starts()
+    {
+        // Opening a pipe for reading waits for a writer, and a device never ends.
+        (string Name, string Kind)[] files =
+        [
+            ("device-id", "a pipe"),
+            ("preferences.db-wal", "a pipe"),
+            ("leaderboard.db", "a pipe"),
+            ("services/last-remote-config.json", "a link to a device"),
+        ];
+
+        Assert.All(files, file => StartsAfterSettingAside(file.Name, folder =>
+        {
+            var path = Path.Combine(folder, file.Name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SpecialFiles.Make(path, file.Kind);
+        }, size: null));
+    }
+
+    [LinuxFact]
+    public void Remote_values_from_a_device_are_refused_in_one_line_and_the_game_plays_on()
+    {
+        var folder = Directory.CreateDirectory(_folder["device"]).FullName;
+        SpecialFiles.Make(Path.Combine(folder, LocalRemoteConfigSource.FileName), "a link to a device");
+
+        var log = Start(folder);
+
+        Assert.Contains("The remote values could not be fetched; using the last good ones: it is a device", log);
+    }
+
+    [LinuxFact]
+    public void Records_of_the_services_that_are_pipes_hold_up_nothing()
+    {
+        var folder = Directory.CreateDirectory(_folder["records"]).FullName;
+        var services = Directory.CreateDirectory(Path.Combine(folder, LocalServices.FolderName)).FullName;
+        foreach (var name in new[] { "analytics", "attribution", "crashes" })
+            SpecialFiles.Make(Path.Combine(services, name + ".jsonl"), "a pipe");
+
+        Start(folder);
+    }
+
     private void StartsAfterSettingAside(string name, Action<string> make, long? size)
     {
         var folder = Directory.CreateDirectory(_folder[$"{name} {Directory.GetDirectories(_folder.Path).Length}"])

@@ -59,6 +59,8 @@ public sealed class RealWindowTests : IDisposable
         Directory.CreateDirectory(_folder["huge"]);
         using (var huge = File.Create(_folder["huge/settings.json"]))
             huge.SetLength(3L << 30);
+        Directory.CreateDirectory(_folder["pipe"]);
+        SpecialFiles.Make(_folder["pipe/settings.json"], "a pipe");
         var before = Contents();
         (VirtualDisplay? Display, string Folder, string[] Options, string Reason)[] starts =
         [
@@ -66,6 +68,7 @@ public sealed class RealWindowTests : IDisposable
             (_display, "new", ["--colour"], "--colour"),
             (_display, "malformed", [], "settings.json"),
             (_display, "huge", [], "settings.json"),
+            (_display, "pipe", [], "settings.json cannot be read: it is a pipe"),
             (_display, "file/below", [], "cannot be written"),
         ];
 

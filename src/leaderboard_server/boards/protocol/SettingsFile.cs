@@ -1,3 +1,5 @@
+using Tovrin.Files;
+
 namespace Tovrin.Boards;
 
 /// <summary>The optional settings.json that the game and the server each read from their data folder.</summary>
@@ -9,15 +11,22 @@ public static class SettingsFile
     public const int MaxBytes = 64 * 1024;
 
     /// <summary>The file's text.</summary>
-    /// <exception cref="InvalidDataException">It is larger than any settings; the message says so in one line.</exception>
+    /// <exception cref="InvalidDataException">
+    /// It is larger than any settings, or is a pipe, a socket or a device; the message says so in one line.
+    /// </exception>
     public static string Read(string path)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        var bytes = new byte[MaxBytes + 1];
-        var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (length > MaxBytes)
+        try
+        {
+            return PlainFile.ReadTextAtMost(path, MaxBytes);
+        }
+        catch (FileTooLargeException)
+        {
             throw new InvalidDataException($"{Name} is larger than {MaxBytes / 1024} KB.");
-        using var reader = new StreamReader(new MemoryStream(bytes, 0, length), detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        }
+        catch (NoPlainFileException refusal)
+        {
+            throw new InvalidDataException($"{Name} cannot be read: {refusal.Message}.");
+        }
     }
 }

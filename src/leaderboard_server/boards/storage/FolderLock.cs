@@ -1,3 +1,5 @@
+using Tovrin.Files;
+
 namespace Tovrin.Boards;
 
 /// <summary>
@@ -13,8 +15,9 @@ public static class FolderLock
     {
         var path = Path.Combine(folder, FileName);
 
-        // A running copy holds a file, not a link to nothing: opening the link would make its target, or fail.
-        if (LeadsNowhere(path))
+        // A running copy holds a plain file. Opening a link to nothing would make its target, or fail; opening a pipe
+        // would wait for ever.
+        if (Entries.KindOf(path) is var kind && (kind == EntryKind.LinkToNothing || Entries.IsSpecial(kind)))
             File.Delete(path);
         try
         {
@@ -23,21 +26,6 @@ public static class FolderLock
         catch (IOException) when (File.Exists(path))
         {
             return null;
-        }
-    }
-
-    private static bool LeadsNowhere(string path)
-    {
-        if (new FileInfo(path).LinkTarget is null)
-            return false;
-        try
-        {
-            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target && !Path.Exists(target.FullName);
-        }
-        catch (IOException)
-        {
-            // Links in a circle lead nowhere either.
-            return true;
         }
     }
 }

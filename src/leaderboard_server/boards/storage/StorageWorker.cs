@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Tovrin.Files;
 
 namespace Tovrin.Boards;
 
@@ -96,8 +97,19 @@ internal sealed class StorageWorker : IDisposable
 
     private List<string> Commit(List<Job> batch)
     {
-        var database = _database ??= new BoardDatabase(_path);
+        var database = _database ??= Open();
         return database.Transact(() => batch.ConvertAll(job => job.Work(database)));
+    }
+
+    /// <summary>The database, once the files beside it that would stop SQLite from opening it are set aside.</summary>
+    private BoardDatabase Open()
+    {
+        SqliteSideFiles.ClearWay(_path, line => _report?.Invoke(line));
+
+        // SQLite would wait for ever on a pipe; a folder it refuses by itself.
+        if (Entries.KindOf(_path) is var kind && Entries.IsSpecial(kind))
+            throw new IOException(Entries.Describe(kind));
+        return new BoardDatabase(_path);
     }
 
     private void Close()

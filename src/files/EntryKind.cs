@@ -1,0 +1,13 @@
+namespace Tovrin.Files;
+
+/// <summary>What stands at a path, as far as reading a file from it goes.</summary>
+public enum EntryKind
+{
+    Nothing,
+    PlainFile,
+    Folder,
+    LinkToNothing,
+    Pipe,
+    Socket,
+    Device,
+}
