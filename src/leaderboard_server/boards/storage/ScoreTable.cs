@@ -39,7 +39,8 @@ internal sealed class ScoreTable(Sql sql)
 
     public List<TopRow> Top(Contest contest, int length) => sql.Rows(
         """
-        SELECT scores.score, players.nickname, players.country, players.id FROM scores JOIN players ON players.id = scores.player
+        SELECT scores.score, players.nickname, players.country, players.id
+        FROM scores JOIN players ON players.id = scores.player
         WHERE scores.board = $1 AND scores.period = $2 AND scores.country = $3
         ORDER BY scores.score DESC, scores.arrival LIMIT $4
         """,

@@ -1,6 +1,6 @@
 namespace Tovrin.Boards;
 
-/// <summary>What a table holds as SQLite sees it: its columns, their kinds, its keys and how strictly it types them.</summary>
+/// <summary>What a table holds as SQLite sees it: its columns, their kinds, its keys and how it types them.</summary>
 internal sealed record TableLayout(
     bool Strict, bool WithoutRowid, IReadOnlyList<TableColumn> Columns, IReadOnlySet<string> UniqueKeys)
 {
@@ -14,7 +14,9 @@ internal sealed record TableLayout(
             return null;
 
         var columns = sql.Rows(
-            "SELECT lower(name), upper(type), \"notnull\", dflt_value IS NOT NULL, pk, hidden FROM pragma_table_xinfo($1)",
+            """
+            SELECT lower(name), upper(type), "notnull", dflt_value IS NOT NULL, pk, hidden FROM pragma_table_xinfo($1)
+            """,
             row => new TableColumn(row.GetString(0), row.GetString(1), row.GetInt64(2) != 0, row.GetBoolean(3),
                 (int)row.GetInt64(4), row.GetInt64(5) != 0), table);
 
@@ -47,7 +49,7 @@ internal sealed record TableLayout(
 /// <summary>One column of a table, with the name in lower case and the declared kind in upper case.</summary>
 internal sealed record TableColumn(string Name, string Kind, bool NotNull, bool HasDefault, int Key, bool Generated)
 {
-    /// <summary>Whether this column takes and gives what the <paramref name="own"/> one does; a default changes nothing.</summary>
+    /// <summary>Whether this column holds what the <paramref name="own"/> one does, whatever its default.</summary>
     public bool Holds(TableColumn own) =>
         (Name, Kind, NotNull, Key, Generated) == (own.Name, own.Kind, own.NotNull, own.Key, own.Generated);
 }
