@@ -22,10 +22,10 @@ internal sealed class FewFilesServer : IAsyncDisposable
         var processor = LastAllowedProcessor();
         _busy = Process.Start(new ProcessStartInfo("taskset", ["-c", processor, "sh", "-c", "while :; do :; done"]))!;
 
-        // The shell lowers the limit for the server alone, which the runtime cannot raise past it.
+        // The limit is lowered for the server alone, soft and hard, so that the runtime cannot raise it.
         string[] arguments =
         [
-            "-c", processor, "bash", "-c", $"ulimit -n {openFiles} && exec \"$0\" \"$@\"",
+            "-c", processor, "prlimit", $"--nofile={openFiles}:{openFiles}",
             Path.Combine(AppContext.BaseDirectory, "tovrin-server"),
             "--urls", $"http://127.0.0.1:{port}", "--data-dir", folder,
         ];
