@@ -2,6 +2,11 @@ namespace Tovrin.Boards.Tests;
 
 public sealed class StorageTests : BoardFixture
 {
+    private const string ScoresColumns = "scores (arrival INTEGER PRIMARY KEY, player INTEGER NOT NULL, "
+        + "board INTEGER NOT NULL, period INTEGER NOT NULL, country TEXT NOT NULL, score INTEGER NOT NULL";
+
+    private const string Bos = "1, 2, 1, 12, '', 5";
+
     [Fact]
     public async Task ConcurrentScoresAreEachStoredOnceEvenFromTwoServices()
     {
@@ -92,6 +97,9 @@ public sealed class StorageTests : BoardFixture
     [InlineData("players (id INTEGER PRIMARY KEY, device_hash, nickname, country)", "1, x'00', NULL, 2.5")]
     [InlineData("players (id, device_hash BLOB, nickname TEXT, country TEXT)", "'one', x'00', 'Ada', ''")]
     [InlineData("Players (id INTEGER PRIMARY KEY, device_hash, nickname, country)", "1, x'00', 'Ada', 'fr'")]
+    [InlineData($"{ScoresColumns}, UNIQUE (player, board, period))", Bos)]
+    [InlineData($"{ScoresColumns}) STRICT", Bos)]
+    [InlineData($"{ScoresColumns}, note TEXT NOT NULL, UNIQUE (player, board, period)) STRICT", Bos + ", 'x'")]
     public void AStoreWhoseTablesAreNotTheBoardsOwnIsKeptAsideAndTheBoardsStartAfresh(string table, string row)
     {
         Play(Ada.Score(3));
@@ -104,6 +112,25 @@ public sealed class StorageTests : BoardFixture
         Assert.Equal((1, 1), Result(Ada.Score(1), Weekly));
         Assert.Equal(foreign, File.ReadAllBytes(DatabasePath + ".damaged"));
         Assert.Contains("damaged", Assert.Single(Reports));
+    }
+
+    [Theory]
+    [InlineData("ALTER TABLE scores ADD COLUMN note TEXT")]
+    [InlineData("ALTER TABLE players ADD COLUMN note TEXT NOT NULL DEFAULT ''; ALTER TABLE players ADD COLUMN score")]
+    [InlineData("ALTER TABLE scores ADD COLUMN nickname TEXT; ALTER TABLE scores ADD COLUMN id INTEGER DEFAULT 7")]
+    [InlineData("CREATE TABLE log (line TEXT); CREATE INDEX players_by_name ON players (nickname)")]
+    public void AStoreThatAnOperatorAddedToKeepsItsScores(string change)
+    {
+        Play(Ada.User("fr", "Ada"), Ada.Score(3));
+        Boards.Dispose();
+        RunSql(change);
+        Restart();
+
+        Play(Bo.Score(1), Ada.Score(1));
+        Assert.Equal((1, 4), Current(Ada, Weekly));
+        Assert.Equal(["Ada", "Player 2"], Names(Bo, Weekly));
+        Assert.False(File.Exists(DatabasePath + ".damaged"));
+        Assert.Empty(Reports);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class SqlitePreferenceStore(string path) : IPreferenceStore, IDisp
             {
                 using var command = Command(value == null
                     ? "DELETE FROM preferences WHERE key = $key"
-                    : "INSERT OR REPLACE INTO preferences VALUES ($key, $value)");
+                    : "INSERT OR REPLACE INTO preferences (key, value) VALUES ($key, $value)");
                 command.Parameters.AddWithValue("$key", key);
                 command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
                 command.ExecuteNonQuery();

@@ -5,22 +5,31 @@ namespace Tovrin.Boards;
 /// <summary>How many connections the server may hold at once without running out of files that it may open.</summary>
 internal static class ConnectionBudget
 {
-    // Kept for what the server opens besides connections, each of which is one open file: assemblies loaded later,
-    // the database and its logs, certificates.
-    private const long Reserve = 256;
+    // Kept for what the server opens once it is listening, each connection being one open file besides: about thirty
+    // assemblies that load on the first requests at two files each, the database's logs, the listening sockets,
+    // certificates, and a pipe for each thread that the runtime starts under load.
+    private const long Reserve = 96;
+
+    // Fewer would leave a few idle connections enough to shut every player out.
+    private const long Fewest = 32;
 
     private const int OpenFilesOnLinux = 7;
     private const int OpenFilesOnMacOs = 8;
 
     /// <summary>The most connections to hold, or null where the system sets no limit on open files.</summary>
-    public static long? Connections()
+    /// <exception cref="TooFewFilesException">The limit leaves too few files for connections.</exception>
+    public static int? Connections()
     {
         var resource = OperatingSystem.IsLinux() ? OpenFilesOnLinux : OperatingSystem.IsMacOS() ? OpenFilesOnMacOs : 0;
         if (resource == 0 || getrlimit(resource, out var limit) != 0)
             return null;
 
-        var free = (long)Math.Min(limit.Current, int.MaxValue) - OpenNow();
-        return Math.Max(1, free - Math.Min(Reserve, free / 2));
+        var allowed = (long)Math.Min(limit.Current, int.MaxValue);
+        var open = OpenNow();
+        var connections = allowed - open - Reserve;
+        if (connections < Fewest)
+            throw new TooFewFilesException(allowed, open + Reserve + Fewest);
+        return (int)connections;
     }
 
     private static long OpenNow()
@@ -39,3 +48,7 @@ internal static class ConnectionBudget
         public ulong Maximum;
     }
 }
+
+/// <summary>The limit on open files leaves the server no sound number of connections.</summary>
+internal sealed class TooFewFilesException(long allowed, long needed) : Exception(
+    $"the process may open only {allowed} files, too few to serve; allow at least {needed} (ulimit -n {needed})");

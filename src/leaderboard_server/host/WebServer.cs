@@ -1,5 +1,7 @@
 using System.Text;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 
 namespace Tovrin.Boards;
 
@@ -14,7 +16,12 @@ public static class WebServer
         var builder = WebApplication.CreateBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseUrls(urls);
-        builder.WebHost.ConfigureKestrel(kestrel => HoldFewConnections(kestrel.Limits));
+        builder.WebHost.ConfigureKestrel(kestrel => CloseIdleConnections(kestrel.Limits));
+
+        // The socket transport alone, which takes a connection only once one of the budget's slots is free.
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        builder.Services.AddSingleton<IConnectionListenerFactory, SlotListenerFactory>();
+
         builder.Logging.SetMinimumLevel(logLevel).AddSimpleConsole(console => console.SingleLine = true);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 
@@ -29,12 +36,11 @@ public static class WebServer
         return app;
     }
 
-    // Past the files that the process may open, it can accept nothing, and the runtime itself fails. So connections
-    // past the budget are closed as they come, and one that says nothing is closed soon: the game sends each request
-    // whole, and opens another connection when the one it kept has been closed.
-    private static void HoldFewConnections(KestrelServerLimits limits)
+    // Past the files that the process may open, it can accept nothing, and the runtime itself fails; so connections
+    // past the budget wait to be accepted. One that says nothing is closed soon to make room: the game sends each
+    // request whole, and opens another connection when the one it kept has been closed.
+    private static void CloseIdleConnections(KestrelServerLimits limits)
     {
-        limits.MaxConcurrentConnections = ConnectionBudget.Connections();
         limits.KeepAliveTimeout = IdleTimeout;
         limits.RequestHeadersTimeout = IdleTimeout;
     }

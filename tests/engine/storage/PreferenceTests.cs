@@ -120,6 +120,31 @@ public class PreferenceTests : EngineTest
         Assert.False(File.Exists(path + ".killed.damaged"));
     }
 
+    [Fact]
+    public void A_store_with_a_column_added_keeps_its_values_and_takes_changes()
+    {
+        var path = Path.Combine(World.DataFolder, "other.db");
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE preferences(key TEXT PRIMARY KEY, value); INSERT INTO preferences VALUES ('kept', 1);
+                ALTER TABLE preferences ADD COLUMN note TEXT
+                """;
+            command.ExecuteNonQuery();
+        }
+
+        using (var store = new SqlitePreferenceStore(path))
+        {
+            store.ReadAll();
+            store.Write(new Dictionary<string, object?> { ["added"] = "yes" });
+        }
+
+        Assert.Equal(new Dictionary<string, object> { ["kept"] = 1, ["added"] = "yes" }, Stored(path));
+        Assert.False(File.Exists(path + ".damaged"));
+    }
+
     /// <summary>
     /// A copy of a store as a kill leaves it: most values in the file itself, the latest change only in its log.
     /// </summary>

@@ -16,13 +16,12 @@ internal sealed class BoardDatabase : IDisposable
     private const string Schema = $"BEGIN; {PlayerTable.Schema} {ScoreTable.Schema} COMMIT";
 
     // The tables that the schema makes, whose names SQLite takes in any case. Other tables, indexes and triggers in the
-    // file are an operator's own.
-    private const string LayoutQuery =
-        "SELECT lower(name), sql FROM sqlite_schema WHERE lower(name) IN ('players', 'scores')";
+    // file are an operator's own, and so are columns added to these.
+    private static readonly string[] TableNames = ["players", "scores"];
 
     private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
-    private static readonly Lazy<Dictionary<string, string>> OwnTables = new(() =>
+    private static readonly Lazy<Dictionary<string, TableLayout?>> OwnTables = new(() =>
     {
         var connection = new SqliteConnection("Data Source=:memory:");
         connection.Open();
@@ -99,12 +98,8 @@ internal sealed class BoardDatabase : IDisposable
 
     public void Dispose() => _sql.Dispose();
 
-    // Each table's statement; only what it says counts, not how its text is laid out.
-    private static Dictionary<string, string> TablesOf(Sql sql) => sql.Rows(LayoutQuery, row =>
-    {
-        var words = $"{row.GetValue(1)}".Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        return (row.GetString(0), string.Join(' ', words));
-    }).ToDictionary();
+    private static Dictionary<string, TableLayout?> TablesOf(Sql sql) =>
+        TableNames.ToDictionary(name => name, name => TableLayout.Read(sql, name));
 
     /// <summary>
     /// A file made elsewhere may already hold tables of these names that take values of any kind, or lack a column or a
@@ -114,7 +109,7 @@ internal sealed class BoardDatabase : IDisposable
     private void MakeOrCheckTables()
     {
         // Checked before the schema is made, which would add to tables of another make.
-        if (TablesOf(_sql).Any(table => table.Value != OwnTables.Value[table.Key]))
+        if (TablesOf(_sql).Any(table => table.Value is { } stored && !stored.Serves(OwnTables.Value[table.Key]!)))
             throw new ForeignTablesException(null);
         try
         {

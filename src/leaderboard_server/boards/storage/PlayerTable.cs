@@ -31,7 +31,9 @@ internal sealed class PlayerTable(Sql sql)
     private Player Add(byte[] deviceHash)
     {
         // As for scores, SQLite takes any free number once the last one has the largest of all.
-        var id = sql.Number("INSERT INTO players VALUES (NULL, $1, '', '') RETURNING id", deviceHash);
+        var id = sql.Number(
+            "INSERT INTO players (id, device_hash, nickname, country) VALUES (NULL, $1, '', '') RETURNING id",
+            deviceHash);
         var player = new Player(id, NewName(id), "");
         Update(player);
         return player;

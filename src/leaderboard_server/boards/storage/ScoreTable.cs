@@ -39,8 +39,10 @@ internal sealed class ScoreTable(Sql sql)
 
     public List<TopRow> Top(Contest contest, int length) => sql.Rows(
         """
-        SELECT score, nickname, players.country, players.id FROM scores JOIN players ON players.id = player
-        WHERE board = $1 AND period = $2 AND scores.country = $3 ORDER BY score DESC, arrival LIMIT $4
+        SELECT scores.score, players.nickname, players.country, players.id
+        FROM scores JOIN players ON players.id = scores.player
+        WHERE scores.board = $1 AND scores.period = $2 AND scores.country = $3
+        ORDER BY scores.score DESC, scores.arrival LIMIT $4
         """,
         row => new TopRow(ScoreAt(row, 0), row.GetString(1), row.GetString(2), row.GetInt64(3)),
         (int)contest.Board, contest.Period, contest.Country, length);
@@ -50,7 +52,10 @@ internal sealed class ScoreTable(Sql sql)
         var before = Find(player, contest.Board, contest.Period);
         var score = int.CreateSaturating((long)points + (before?.Standing.Score ?? 0));
         var arrival = sql.Number(
-            "REPLACE INTO scores VALUES (NULL, $1, $2, $3, $4, $5) RETURNING arrival",
+            """
+            REPLACE INTO scores (arrival, player, board, period, country, score) VALUES (NULL, $1, $2, $3, $4, $5)
+            RETURNING arrival
+            """,
             player.Id, (int)contest.Board, contest.Period, contest.Country, score);
         UpdateLadders(before, new Entry(contest, new Standing(score, arrival)));
     }

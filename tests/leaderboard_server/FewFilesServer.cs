@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tovrin.Boards.Tests;
+
+/// <summary>
+/// The real server, allowed few open files and held to one processor that a busy loop shares, so that it falls behind
+/// a flood; its open files are counted while it runs.
+/// </summary>
+internal sealed class FewFilesServer : IAsyncDisposable
+{
+    private readonly Process _server;
+    private readonly Process _busy;
+    private readonly ConcurrentQueue<string> _output = new();
+    private readonly CancellationTokenSource _stopCounting = new();
+    private readonly Task _counting;
+    private int _peak;
+
+    public FewFilesServer(int openFiles, int port, string folder)
+    {
+        var processor = LastAllowedProcessor();
+        _busy = Process.Start(new ProcessStartInfo("taskset", ["-c", processor, "sh", "-c", "while :; do :; done"]))!;
+
+        // The limit is lowered for the server alone, soft and hard, so that the runtime cannot raise it.
+        string[] arguments =
+        [
+            "-c", processor, "prlimit", $"--nofile={openFiles}:{openFiles}",
+            Path.Combine(AppContext.BaseDirectory, "tovrin-server"),
+            "--urls", $"http://127.0.0.1:{port}", "--data-dir", folder,
+        ];
+        var start = new ProcessStartInfo("taskset", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        _server = Process.Start(start)!;
+        _server.OutputDataReceived += (_, line) => Keep(line.Data);
+        _server.ErrorDataReceived += (_, line) => Keep(line.Data);
+        _server.BeginOutputReadLine();
+        _server.BeginErrorReadLine();
+        _counting = CountOpenFilesAsync(_stopCounting.Token);
+    }
+
+    /// <summary>The most files that the server was seen to hold open at once.</summary>
+    public int Peak => Volatile.Read(ref _peak);
+
+    public bool HasExited => _server.HasExited;
+
+    /// <summary>What the server has written, and how it ended, for a failure's message.</summary>
+    public string Story()
+    {
+        var end = _server.HasExited ? $"exited with {_server.ExitCode}" : "running";
+        return $"the server is {end}, held at most {Peak} files, and wrote:\n{string.Join('\n', _output)}";
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _stopCounting.CancelAsync();
+        await _counting;
+        foreach (var process in (Process[])[_server, _busy])
+        {
+            if (!process.HasExited)
+                process.Kill();
+            await process.WaitForExitAsync();
+            process.Dispose();
+        }
+        _stopCounting.Dispose();
+    }
+
+    private void Keep(string? line)
+    {
+        if (line is not null)
+            _output.Enqueue(line);
+    }
+
+    private async Task CountOpenFilesAsync(CancellationToken stop)
+    {
+        var listing = $"/proc/{_server.Id}/fd";
+        while (!stop.IsCancellationRequested && !_server.HasExited)
+        {
+            try
+            {
+                var open = Directory.EnumerateFileSystemEntries(listing).Count();
+                if (open > _peak)
+                    Volatile.Write(ref _peak, open);
+            }
+            catch (IOException)
+            {
+                // The server is ending, or entries went as they were listed.
+            }
+            await Task.Delay(TimeSpan.FromMilliseconds(2), CancellationToken.None);
+        }
+    }
+
+    // The last processor that this process may run on: the busy loop and the server share it, out of the flood's way.
+    private static string LastAllowedProcessor()
+    {
+        var allowed = File.ReadLines("/proc/self/status")
+            .Single(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal));
+        return allowed.Split(':')[1].Trim().Split(',')[^1].Split('-')[^1];
+    }
+}
