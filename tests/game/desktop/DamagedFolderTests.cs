@@ -82,11 +82,8 @@ public sealed class DamagedFolderTests : IDisposable
             File.WriteAllText(Path.Combine(folder, "another file"), "kept");
             switch (file.Kind)
             {
-                case "a folder":
-                    Directory.CreateDirectory(path);
-                    break;
-                case "a link to nothing":
-                    File.CreateSymbolicLink(path, path + ".gone");
+                case "a folder" or "a link to nothing":
+                    SpecialFiles.Make(path, file.Kind);
                     break;
                 case "a link to another file":
                     File.CreateSymbolicLink(path, Path.Combine(folder, "another file"));
