@@ -67,8 +67,10 @@ public sealed class LostWindowTests : IDisposable
     {
         Assert.Equal((0, ""), game.WaitForExit());
         var log = game.Log;
-        Assert.Contains(why, log);
-        Assert.EndsWith("has quit", log.TrimEnd());
+        // Sounds still being made ahead may say so after the quit; what counts is that the quit came after the cause.
+        Assert.Contains("has quit", log);
+        var quit = log.IndexOf("has quit", StringComparison.Ordinal);
+        Assert.InRange(log.IndexOf(why, StringComparison.Ordinal), 0, quit);
     }
 
     /// <summary>The folder is let go of: the next start is not taken for a second copy.</summary>

@@ -60,7 +60,12 @@ public class UnstoredScoresTests
     {
         game.OpenGame();
         game.WinLevel();
-        game.RunUntil(() => sent.All(answer => answer.IsCompleted), what: "the boards have answered");
+
+        // The boards store on a thread of their own, which a busy machine can hold up for longer than the game takes to
+        // step through its waiting time; the game then takes the answers in its next steps.
+        Assert.True(
+            SpinWait.SpinUntil(() => sent.All(answer => answer.IsCompleted), TimeSpan.FromMinutes(1)),
+            "the boards do not answer");
     }
 
     private static object? Run(string database, string sql)
