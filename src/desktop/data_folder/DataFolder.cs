@@ -79,7 +79,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            if (SafeFile.WhyUnreadable(PathOf(name)) is { } reason)
+            if (Entries.WhyUnreadable(PathOf(name)) is { } reason)
                 SafeFile.SetAside(PathOf(name), reason);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -11,7 +11,7 @@ internal static class UnreadableFiles
         foreach (var name in names)
         {
             var path = Path.Combine(root, name);
-            if (SafeFile.WhyUnreadable(path) is not { } reason)
+            if (Entries.WhyUnreadable(path) is not { } reason)
                 continue;
             try
             {

@@ -30,7 +30,7 @@ public static class DeviceIdentifier
         problem = "it holds no identifier";
         try
         {
-            return Guid.TryParse(SafeFile.ReadTextAtMost(path, MaxBytes), out var stored) ? stored.ToString() : null;
+            return Guid.TryParse(PlainFile.ReadTextAtMost(path, MaxBytes), out var stored) ? stored.ToString() : null;
         }
         catch (FileTooLargeException tooLarge)
         {

@@ -31,7 +31,7 @@ public sealed class Persistent : Component
 
     /// <summary>The text in a save file; empty when there is no such file.</summary>
     public static string Read(string path) =>
-        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(SafeFile.ReadAtMost(path, MaxBytes))) : "";
+        File.Exists(path) ? Encoding.UTF8.GetString(Scramble(PlainFile.ReadAtMost(path, MaxBytes))) : "";
 
     /// <summary>Puts a text into a save file, scrambled as the game writes it.</summary>
     public static void Write(string path, string text) =>
