@@ -67,6 +67,22 @@ public sealed class StartAndQuitTests : IDisposable
         });
     }
 
+    [LinuxFact]
+    public void An_interrupt_reaches_the_game_however_the_program_that_started_it_left_its_signals()
+    {
+        // As a script's background job is started: with interrupts ignored, which a child inherits.
+        string[] ignoring =
+        [
+            "sh", "-c", "trap '' INT QUIT HUP && exec \"$@\"", "sh", Path.Combine(AppContext.BaseDirectory, "tovrin"),
+        ];
+        using var game = new RealGame(ignoring, _display, _folder.Path);
+        game.WaitForLog("'game_start'");
+        game.Signal("INT");
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("has quit", game.Log);
+    }
+
     [LinuxTheory]
     [InlineData("the preferences", "progress and settings (SQLite Error 19: 'database or disk is full')")]
     [InlineData("the save file", "rank, nickname and medals (")]

@@ -38,7 +38,7 @@ public sealed class RealGame : IDisposable
     private RealGame(
         string[] command, VirtualDisplay? display, DiskSpeaker? speaker, string dataFolder, string[] options)
     {
-        var start = VirtualDisplay.Launch(display, command[0], [.. command[1..], "--data-dir", dataFolder, .. options]);
+        var start = VirtualDisplay.Launch(display, command[^1], ["--data-dir", dataFolder, .. options]).Under(command[..^1]);
         start.RedirectStandardError = true;
         speaker?.Connect(start);
         Process = Process.Start(start)!;

@@ -20,8 +20,9 @@ public sealed class VirtualDisplay : IDisposable
         [
             "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-noreset", "-nocursor",
         ];
-        _server = Process.Start(
-            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = Untouched.Start("Xvfb", arguments);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        _server = Process.Start(start)!;
 
         // It complains of every display number that is taken, on its way to a free one.
         _server.BeginErrorReadLine();
@@ -35,19 +36,16 @@ public sealed class VirtualDisplay : IDisposable
     public int Height { get; }
 
     /// <summary>How to start one of our programs on a display or on none: in English, playing to no speaker.</summary>
-    public static ProcessStartInfo Launch(VirtualDisplay? display, string executable, IEnumerable<string> arguments) =>
-        new(executable, arguments)
-        {
-            Environment =
-            {
-                ["DISPLAY"] = display?.Name,
-                ["WAYLAND_DISPLAY"] = null,
-                ["SDL_AUDIO_DRIVER"] = "dummy",
-                ["LANGUAGE"] = null,
-                ["LC_ALL"] = "en_US.UTF-8",
-                ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
-            },
-        };
+    public static ProcessStartInfo Launch(VirtualDisplay? display, string executable, IEnumerable<string> arguments)
+    {
+        var start = Untouched.Start(executable, arguments);
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LANGUAGE"] = null;
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
+        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        return start;
+    }
 
     /// <summary>Starts an xdotool command, and leaves it running.</summary>
     public Process Begin(string command) => Process.Start(new ProcessStartInfo("xdotool", command)
@@ -95,12 +93,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Frames and places every window from now on, as a desktop does.</summary>
     public void StartWindowManager()
     {
-        var start = new ProcessStartInfo("openbox", ["--sm-disable"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = Name },
-        };
+        var start = Untouched.Start("openbox", ["--sm-disable"]);
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        start.Environment["DISPLAY"] = Name;
         _windowManager = Process.Start(start)!;
         _windowManager.BeginOutputReadLine();
         _windowManager.BeginErrorReadLine();
