@@ -15,8 +15,9 @@ export DOTNET_ROOT
 game_packages="libfontconfig1 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
   fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji"
 
-# A display with no screen, a hand to click in it, and a window manager to frame the window as a desktop does.
-test_packages="xvfb xdotool openbox"
+# A display with no screen, a hand to click in it, a window manager to frame the window as a desktop does, and a
+# compiler for the stand-in that tells the programs their C library is older than it is.
+test_packages="xvfb xdotool openbox gcc"
 
 is_installed() {
   dpkg-query --show --showformat '${db:Status-Status}\n' "$1" 2>/dev/null | grep -qx installed

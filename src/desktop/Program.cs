@@ -3,6 +3,9 @@ using Tovrin.Desktop;
 const int Failed = 1;
 const int BadUsage = 2;
 
+if (CLibraryFloor.Refuses("tovrin", Console.Error))
+    return Failed;
+
 var exitCodeOnRefusal = BadUsage;
 try
 {
