@@ -1,3 +1,5 @@
+using Tovrin.Files;
+
 namespace Tovrin.Engine;
 
 /// <summary>
@@ -6,19 +8,18 @@ namespace Tovrin.Engine;
 /// </summary>
 public static class CalendarSums
 {
-    private const int MonthsInYear = 12;
-    private const long MonthsInCalendar = 9999 * MonthsInYear;
+    private const long MonthsInCalendar = 9999 * CalendarUnits.MonthsInYear;
     private const long DaysInCalendar = 3_652_059;
 
     public static DateTime? PlusMonths(this DateTime date, long months)
     {
         if (months is > MonthsInCalendar or < -MonthsInCalendar)
             return null;
-        var index = date.Year * (long)MonthsInYear + date.Month - 1 + months;
-        var year = index / MonthsInYear;
+        var index = date.Year * (long)CalendarUnits.MonthsInYear + date.Month - 1 + months;
+        var year = index / CalendarUnits.MonthsInYear;
         if (index < 0 || year < DateTime.MinValue.Year || year > DateTime.MaxValue.Year)
             return null;
-        var month = (int)(index % MonthsInYear) + 1;
+        var month = (int)(index % CalendarUnits.MonthsInYear) + 1;
         var day = Math.Min(date.Day, DateTime.DaysInMonth((int)year, month));
         return new DateTime((int)year, month, day, 0, 0, 0, date.Kind).Add(date.TimeOfDay);
     }

@@ -21,6 +21,7 @@ public class PlayerRecordKindTests
     [InlineData("\"h\":{\"100\":[2,40]}", "\"h\":{\"100\":[2,\"40\"],\"101\":[1,9]}")]
     [InlineData("\"main\":{\"endless-fake\":10005}", "\"main\":7")]
     [InlineData("\"tz\":2", "\"tz\":2e0,\"list\":[1,\"a\",null]")]
+    [InlineData("\"created\":500", "\"created\":\"500\"")]
     public void A_member_of_the_wrong_kind_costs_that_member_alone(string member, string wrong)
     {
         using var folder = new TemporaryFolder();
@@ -36,6 +37,7 @@ public class PlayerRecordKindTests
         {
             bool Lost(string name) => member.StartsWith($"\"{name}\"", StringComparison.Ordinal);
             Assert.Equal("Rank 5", game.AwaitHome().badge.rankText.Text);
+            Assert.False(Primary.instance.firstLaunch);
             Assert.False(Player.leaderboardLocked || UiHome.instance.leaderboard.locked.IsActive);
             Assert.Equal(Lost("xp") ? 72 : 80, Player.rankingXp);
             Assert.Equal(

@@ -99,24 +99,29 @@ public class PlayerRecordTests
     }
 
     [Theory]
-    [InlineData("1", "99999999")]
-    [InlineData("1", "2147483647")]
-    [InlineData("1", "-99999999")]
-    [InlineData("2", "999999")]
-    [InlineData("2", "-999999")]
-    public void A_medal_of_a_period_that_no_calendar_holds_is_dropped(string board, string period) => Play.Fresh(
-        game =>
-        {
-            game.OpenLeaderboard();
-            game.OpenMedals();
-            if (board == "2")
-                game.ChooseTab(UiAchievements.instance.tabs[BoardTab.Month]);
-            var cell = Assert.Single(UiAchievements.instance.Node.FindAll<GridAchievement>(), cell => cell.Node.IsLive);
-            Assert.Equal("7", cell.medal.Rank.Text);
-        },
-        setup => setup.WithLeaderboard().WithPlayerRecord($$$"""
-            {"version":0,"leaderboard":{"{{{board}}}":{"c":{},"h":{"{{{period}}}":[1,50],"100":[7,20]} } } }
-            """));
+    [InlineData("1", "99999999", "")]
+    [InlineData("1", "2147483647", "")]
+    [InlineData("1", "-99999999", "")]
+    // Before the current week, and so far before the first that its days counted in ticks would wrap onto the calendar.
+    [InlineData("1", "-3000000", "\"p\":101")]
+    [InlineData("2", "999999", "")]
+    [InlineData("2", "-999999", "")]
+    public void A_medal_of_a_period_that_no_calendar_holds_is_dropped(string board, string period, string current) =>
+        Play.Fresh(
+            game =>
+            {
+                game.OpenLeaderboard();
+                game.OpenMedals();
+                if (board == "2")
+                    game.ChooseTab(UiAchievements.instance.tabs[BoardTab.Month]);
+                var cell = Assert.Single(
+                    UiAchievements.instance.Node.FindAll<GridAchievement>(), cell => cell.Node.IsLive);
+                Assert.Equal("7", cell.medal.Rank.Text);
+            },
+            setup => setup.WithLeaderboard().WithPlayerRecord($$$"""
+                {"version":0,"leaderboard":{"{{{board}}}":{"c":{{{{current}}}},
+                "h":{"{{{period}}}":[1,50],"100":[7,20]} } } }
+                """));
 
     [Fact]
     public void Counts_that_a_win_adds_to_stop_at_the_largest_number()

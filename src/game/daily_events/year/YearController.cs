@@ -6,8 +6,6 @@ public sealed class YearController : Component
     /// <summary>From the top of the scrolled content to its bottom.</summary>
     public const float ContainerSize = -2500;
 
-    private const int MonthsInYear = 12;
-
     private DailyProgress _daily = null!;
 
     public required DailyMonthTrophyElement[] trophyElements { get; init; }
@@ -44,7 +42,7 @@ public sealed class YearController : Component
 
     public void ChangeYear(int years)
     {
-        if (CanShow(date.Year + years) && date.PlusMonths(years * MonthsInYear) is { } shown)
+        if (CanShow(date.Year + years) && date.PlusMonths(years * CalendarUnits.MonthsInYear) is { } shown)
             Show(shown);
     }
 

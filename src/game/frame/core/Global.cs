@@ -12,7 +12,7 @@ public static class Global
     public static readonly DateTime beginning = new(2024, 1, 1);
 
     /// <summary>When the leaderboard's week 0 began.</summary>
-    public static readonly DateTime serverFirstWeek = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    public static readonly DateTime serverFirstWeek = BoardPeriods.FirstWeek;
 
     public delegate void voidEventFunction();
 

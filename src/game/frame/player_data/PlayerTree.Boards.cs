@@ -24,7 +24,7 @@ internal static partial class PlayerTree
         var period = stored?.WholeOrNone("p");
         if (period is { } value && !CalendarPeriods.IsOnCalendar(type, value))
         {
-            stored!.Mended();
+            stored!.MarkMended();
             period = null;
         }
 
@@ -51,7 +51,7 @@ internal static partial class PlayerTree
             if (history.Wholes(key) is [>= 0, > 0, ..] medal && isClosed)
                 medals[key] = medal;
             else
-                history.Mended();
+                history.MarkMended();
         }
 
         return medals;
@@ -64,7 +64,7 @@ internal static partial class PlayerTree
             return null;
         var requests = texts.FindAll(PlayerData.IsUserRequest);
         if (requests.Count < texts.Count)
-            leaderboard.Mended();
+            leaderboard.MarkMended();
         return requests.Count > 0 ? requests : null;
     }
 }

@@ -103,7 +103,7 @@ internal static partial class PlayerTree
         var isCountry = country is "" or [_, _] && country.All(char.IsAsciiLetter);
         if (country != null && !isCountry)
         {
-            user!.Mended();
+            user!.MarkMended();
             country = null;
         }
 
@@ -145,7 +145,7 @@ internal static partial class PlayerTree
             if (map.TryGetValue(name, out var value))
                 ordered.TryAdd(name, value);
             else
-                stored.Mended();
+                stored.MarkMended();
         }
 
         return ordered;

@@ -48,8 +48,11 @@ internal sealed partial class StoredRecord
         item => WholeNumber(item) != null,
         item => (int)Math.Clamp(WholeNumber(item)!.Value, int.MinValue, int.MaxValue));
 
-    /// <summary>Notes a member that its reader mended by a rule of its own, such as one set by other members.</summary>
-    public void Mended() => Spoiled(0);
+    /// <summary>
+    /// Marks the record, and those that hold it, as mended, for a member that its reader mended by a rule of its own,
+    /// such as one set by other members.
+    /// </summary>
+    public void MarkMended() => Spoiled(0);
 
     private List<T>? Items<T>(string name, Func<JsonElement, bool> isOfKind, Func<JsonElement, T> read)
     {
@@ -63,7 +66,7 @@ internal sealed partial class StoredRecord
             if (isOfKind(item))
                 items.Add(read(item));
             else
-                Mended();
+                MarkMended();
         }
 
         return items;

@@ -66,7 +66,7 @@ public sealed class BoardAnswer
     public bool MayFile(Global.enum_leaderboard_type type)
     {
         var period = PeriodOf(type);
-        var now = Clock.UtcNow.UtcDateTime;
+        var now = Clock.UtcNow;
         var current = CalendarPeriods.PeriodAt(type, now);
         return period == current || period == current - 1
             || period == CalendarPeriods.PeriodAt(type, now.Plus(ClockTolerance) ?? now)

@@ -3,8 +3,6 @@ namespace Tovrin.Scenes;
 /// <summary>Builds the daily challenge's month calendar.</summary>
 public static class CalendarBuilder
 {
-    private const int DaysInWeek = 7;
-
     /// <summary>Enough for 31 days that begin in the last column.</summary>
     private const int CellCount = 37;
 
@@ -32,9 +30,10 @@ public static class CalendarBuilder
             Paging.FlatArrow(Icons.Back).Left(16).Top(16).As(out var earlier),
             DailyParts.MonthLabels(TextStyles.Title, out var names).FillWidth(110).Tall(Kit.TapSize).Top(16),
             Paging.FlatArrow(Icons.Forward).Right(16).Top(16).As(out var later),
-            Kit.Row(0).Tall(44).Top(116).With(cells.Take(DaysInWeek).Select(cell => WeekdayHead(cell.DayOfWeek))),
+            Kit.Row(0).Tall(44).Top(116)
+                .With(cells.Take(CalendarUnits.DaysInWeek).Select(cell => WeekdayHead(cell.DayOfWeek))),
             Kit.Group("days").FillWidth().Top(166)
-                .Having(new GridLayout(DaysInWeek, new Vector2(CellSize)))
+                .Having(new GridLayout(CalendarUnits.DaysInWeek, new Vector2(CellSize)))
                 .With(cells));
 
         var screen = Kit.Screen("daily month", Backdrops.Home).Inactive().With(Kit.Page().With(
@@ -93,7 +92,7 @@ public static class CalendarBuilder
             .Clickable()
             .Add(new DailyDayButton
             {
-                DayOfWeek = (DayOfWeek)((index + 1) % DaysInWeek),
+                DayOfWeek = (DayOfWeek)((index + 1) % CalendarUnits.DaysInWeek),
                 backImage = highlight.Node,
                 starImage = star.Node,
                 dayText = number,
