@@ -109,6 +109,9 @@ public sealed class HostTests : BoardFixture
     [InlineData("-wal", "a link to nothing")]
     [InlineData("-journal", "a folder")]
     [InlineData("-journal", "a link to nothing")]
+    [InlineData("-shm", "a link to a file")]
+    [InlineData("-wal", "a link to a file")]
+    [InlineData("-journal", "a link to a file")]
     public async Task AFileBesideTheBoardsThatSqliteCannotOpenIsSetAsideAndTheBoardsAreKept(string suffix, string kind)
     {
         Play(Ada.User("fr", "Ada"));
