@@ -14,8 +14,15 @@ public static class PlainFile
         // Checked before opening, since opening a pipe for reading waits until something writes to it.
         Refuse(Entries.KindOf(path));
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        return ReadAtMost(file, maxBytes);
+    }
 
-        // And again once open, in case something else has taken its place in between.
+    /// <summary>All of an open file's bytes, read no further than a bound.</summary>
+    /// <exception cref="FileTooLargeException">It holds more.</exception>
+    /// <exception cref="NoPlainFileException">It is a pipe, a socket or a device.</exception>
+    internal static byte[] ReadAtMost(FileStream file, int maxBytes)
+    {
+        // Checked again once open, in case something else has taken the file's place since its path was looked at.
         Refuse(FileStatus.KindOf(file.SafeFileHandle) ?? EntryKind.PlainFile);
 
         // One byte more than the bound tells a file that fills it from one that goes on.

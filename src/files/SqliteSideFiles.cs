@@ -20,20 +20,26 @@ public static class SqliteSideFiles
         // A log or a journal that cannot be read cannot be played back either; it is kept for what it may hold.
         foreach (var log in new[] { databasePath + "-wal", databasePath + "-journal" })
         {
-            if (Entries.WhyUnreadable(log) is { } unreadable)
-                SetAside.Move(log, unreadable, report);
+            if (WhyUnusable(log) is { } unusable)
+                SetAside.Move(log, unusable, report);
         }
     }
 
-    /// <summary>SQLite opens the index only as a plain file that it can write, and not through a link.</summary>
-    private static string? WhyUnusableIndex(string path)
+    /// <summary>SQLite opens none of them through a link, and each only as a plain file that it can read.</summary>
+    private static string? WhyUnusable(string path)
     {
         if (Entries.WhyUnreadable(path) is { } reason)
             return reason;
+        return File.Exists(path) && new FileInfo(path).LinkTarget != null ? "it is a link to a file" : null;
+    }
+
+    /// <summary>The index, which SQLite maps into memory, it also opens only if it can write it.</summary>
+    private static string? WhyUnusableIndex(string path)
+    {
+        if (WhyUnusable(path) is { } reason)
+            return reason;
         if (!File.Exists(path))
             return null;
-        if (new FileInfo(path).LinkTarget != null)
-            return "it is a link";
         try
         {
             File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite).Dispose();

@@ -3,7 +3,10 @@ using System.Net.Sockets;
 
 namespace Tovrin.Harness;
 
-/// <summary>Puts in a file's place what passes for one and is none: a pipe, a socket, a device, links that lead nowhere.</summary>
+/// <summary>
+/// Puts in a file's place what passes for one and is none: a pipe, a socket, a device, links that lead nowhere, and a
+/// link to a file, which SQLite does not follow beside a database.
+/// </summary>
 public static class SpecialFiles
 {
     public static void Make(string path, string kind)
@@ -19,6 +22,10 @@ public static class SpecialFiles
             case "a circle of links":
                 File.CreateSymbolicLink(path, path + ".round");
                 File.CreateSymbolicLink(path + ".round", path);
+                break;
+            case "a link to a file":
+                File.WriteAllText(path + ".target", "kept");
+                File.CreateSymbolicLink(path, path + ".target");
                 break;
             case "a link to a device":
                 File.CreateSymbolicLink(path, "/dev/zero");

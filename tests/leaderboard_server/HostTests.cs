@@ -109,6 +109,9 @@ public sealed class HostTests : BoardFixture
     [InlineData("-wal", "a link to nothing")]
     [InlineData("-journal", "a folder")]
     [InlineData("-journal", "a link to nothing")]
+    [InlineData("-shm", "a link to a file")]
+    [InlineData("-wal", "a link to a file")]
+    [InlineData("-journal", "a link to a file")]
     public async Task AFileBesideTheBoardsThatSqliteCannotOpenIsSetAsideAndTheBoardsAreKept(string suffix, string kind)
     {
         Play(Ada.User("fr", "Ada"));
@@ -126,12 +129,38 @@ public sealed class HostTests : BoardFixture
         Assert.Equal(0, await running);
     }
 
-    [Theory]
-    [InlineData("settings.json", "settings.json cannot be read: it is a pipe.")]
-    [InlineData("leaderboard.db", "leaderboard.db: it is a pipe")]
-    public async Task APipeWhereTheServerReadsAFileStopsItWithOneLine(string name, string reason)
+    [Fact]
+    public async Task ADamagedStoreIsSetAsideUnderANameFreeForItAndTheFilesBesideIt()
     {
-        SpecialFiles.Make(Path.Combine(Folder, name), "a pipe");
+        // Copies set aside earlier: one, a folder, under the first name, and the log of another under the second.
+        Directory.CreateDirectory(DatabasePath + ".damaged");
+        File.WriteAllText(Path.Combine(DatabasePath + ".damaged", "inside"), "the oldest");
+        File.WriteAllText(DatabasePath + ".damaged-2-wal", "an older log");
+        var damaged = new string('U', 4096);
+        File.WriteAllText(DatabasePath, damaged);
+        using var stop = new CancellationTokenSource();
+        using var client = new HttpClient();
+        var running = await StartAsync(client, stop.Token);
+
+        Assert.DoesNotContain("error", await Ada.User("fr", "Ada").SendAsync(client));
+        Assert.Equal(
+            ["the oldest", "an older log", damaged],
+            [.. new[] { ".damaged/inside", ".damaged-2-wal", ".damaged-3" }
+                .Select(name => File.ReadAllText(DatabasePath + name))]);
+        Assert.False(Path.Exists(DatabasePath + ".damaged-2"));
+        await stop.CancelAsync();
+        Assert.Equal(0, await running);
+    }
+
+    [Theory]
+    [InlineData("settings.json", "a pipe", "settings.json cannot be read: it is a pipe.")]
+    [InlineData("settings.json", "a folder", "settings.json cannot be read: it is a folder.")]
+    [InlineData("settings.json", "a link to nothing", "settings.json cannot be read: it is a link to nothing.")]
+    [InlineData("tovrin.lock", "a folder", "tovrin.lock cannot be held: it is a folder.")]
+    [InlineData("leaderboard.db", "a pipe", "leaderboard.db: it is a pipe")]
+    public async Task WhatIsNoFileWhereTheServerReadsOneStopsItWithOneLine(string name, string kind, string reason)
+    {
+        SpecialFiles.Make(Path.Combine(Folder, name), kind);
         using var server = Launch(ServerProgram, "--data-dir", Folder, "--urls", $"http://127.0.0.1:{FreePort()}");
 
         var (code, errors) = await ExitOf(server);

@@ -23,12 +23,14 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
         {
             try
             {
-                // A pipe would take lines until it was full, and then hold the writer for ever.
-                var file = new FileInfo(path);
-                if (!file.Exists)
-                    file.Directory?.Create();
-                else if (Entries.IsSpecial(Entries.KindOf(path)))
+                // A pipe would take lines until it was full, and then hold the writer for ever. A link to nothing would
+                // have the file made wherever it leads.
+                var kind = Entries.KindOf(path);
+                if (kind == EntryKind.LinkToNothing || Entries.IsSpecial(kind))
                     return false;
+                var file = new FileInfo(path);
+                if (kind == EntryKind.Nothing)
+                    file.Directory?.Create();
                 else if (file.Length + bytes.Length > maxBytes)
                     DropOlderHalf();
                 Append(bytes);
@@ -39,6 +41,27 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
                 return false;
             }
         }
+    }
+
+    /// <summary>
+    /// Sets aside a link to nothing in a file's place, so that the lines begin a file of their own there, and returns
+    /// the line that tells so; null when there was none to move.
+    /// </summary>
+    public static string? SetAsideLinkToNothing(string path)
+    {
+        if (!Entries.LeadsNowhere(path))
+            return null;
+        string? told = null;
+        try
+        {
+            SetAside.Move(path, Entries.Describe(EntryKind.LinkToNothing)!, line => told = line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Then it takes no lines, as a pipe takes none.
+        }
+
+        return told;
     }
 
     private void Append(byte[] line)
@@ -69,6 +92,7 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
 
         var tail = kept.AsSpan(0, length);
         var temporary = path + ".tmp";
+        File.Delete(temporary);
         File.WriteAllBytes(temporary, tail[(tail.IndexOf((byte)'\n') + 1)..]);
         File.Move(temporary, path, overwrite: true);
     }

@@ -34,7 +34,9 @@ public sealed class DataFolder : IDisposable
     public string Root { get; }
 
     /// <summary>Makes the folder if need be, and holds it until disposed of or until the process dies.</summary>
-    /// <exception cref="StartupException">It cannot be written, is full, or another copy holds it.</exception>
+    /// <exception cref="StartupException">
+    /// It cannot be written, is full, another copy holds it, or something that cannot be held stands in its lock's place.
+    /// </exception>
     public static DataFolder Claim(string root)
     {
         FileStream? held = null;
@@ -44,9 +46,15 @@ public sealed class DataFolder : IDisposable
             held = Lock(root);
 
             // The lock file may date from a time when the folder could still be written.
-            using (var probe = File.Create(Path.Combine(root, ProbeName), 1, FileOptions.DeleteOnClose))
+            var probePath = Path.Combine(root, ProbeName);
+            ClearProbe(probePath);
+            using (var probe = File.Create(probePath, 1, FileOptions.DeleteOnClose))
                 probe.Write(new byte[LeastFreeBytes]);
             return new DataFolder(root, held);
+        }
+        catch (LockInTheWayException refusal)
+        {
+            throw new StartupException(refusal.Message);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -102,6 +110,19 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>
+    /// The probe lives only while it is written, so whatever else has its name is no file of the game's: a link would
+    /// have it written over the file it leads to, and a pipe would hold it for ever.
+    /// </summary>
+    private static void ClearProbe(string path)
+    {
+        var kind = Entries.KindOf(path);
+        if (kind == EntryKind.Folder)
+            throw new IOException($"{ProbeName} in it is a folder");
+        if (Entries.IsSpecial(kind) || new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
+    }
 
     private static FileStream Lock(string root) => FolderLock.TryHold(root)
         ?? throw new StartupException($"another copy of Tovrin is already using the data folder {root}");

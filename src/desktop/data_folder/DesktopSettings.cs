@@ -17,21 +17,19 @@ public sealed record DesktopSettings
 
     public string? StoreUrl { get; init; }
 
-    /// <exception cref="StartupException">The file is there, but cannot be read or is not valid.</exception>
+    /// <exception cref="StartupException">
+    /// Something is there, but it is no file of settings that can be read, or they are not valid.
+    /// </exception>
     public static DesktopSettings Load(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return Path.Exists(path) ? Parse(SettingsFile.Read(path)) : new DesktopSettings();
+            return SettingsFile.Read(path) is { } text ? Parse(text) : new DesktopSettings();
         }
         catch (InvalidDataException error)
         {
             throw new StartupException($"{error.Message} The file is in {dataFolder}");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"{path} cannot be read: {error.Message}");
         }
     }
 

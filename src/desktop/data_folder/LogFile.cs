@@ -9,9 +9,13 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(DataFolder folder)
     {
-        _file = new BoundedFile(folder.PathOf("tovrin.log"));
+        var path = folder.PathOf("tovrin.log");
+        var setAside = BoundedFile.SetAsideLinkToNothing(path);
+        _file = new BoundedFile(path);
         EngineLog.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
+        if (setAside != null)
+            EngineLog.Warning(setAside);
     }
 
     public void Dispose()

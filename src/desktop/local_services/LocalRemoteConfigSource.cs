@@ -26,7 +26,7 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
         try
         {
             var path = Path.Combine(App.DataFolder, FileName);
-            var text = address == null ? await Background.Run(() => Read(path)) : await Download(address);
+            var text = address == null ? await Background.Run(() => ReadNamed(path)) : await Download(address);
             _fetched = Parse(text);
             KeepAsLastGood(text);
         }
@@ -55,10 +55,15 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
     private static bool IsBadInput(Exception error) => error is IOException or UnauthorizedAccessException
         or InvalidDataException or JsonException or InvalidOperationException;
 
+    /// <summary>The values of a file, or none when it is not there.</summary>
+    /// <exception cref="NoPlainFileException">Something else stands in its place; the message says what.</exception>
     private static string Read(string path)
     {
-        if (!Path.Exists(path))
+        var kind = Entries.KindOf(path);
+        if (kind == EntryKind.Nothing)
             return NoValues;
+        if (Entries.Describe(kind) is { } reason)
+            throw new NoPlainFileException(reason);
         try
         {
             return PlainFile.ReadTextAtMost(path, MaxBytes);
@@ -66,6 +71,19 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
         catch (FileTooLargeException)
         {
             throw TooLarge();
+        }
+    }
+
+    /// <summary>The same for the player's own file, refused in words that name it, as the log is read far from it.</summary>
+    private static string ReadNamed(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (Exception error) when (error is NoPlainFileException or UnauthorizedAccessException)
+        {
+            throw new IOException($"{Path.GetFileName(path)} cannot be read: {error.Message}", error);
         }
     }
 

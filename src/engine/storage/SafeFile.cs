@@ -8,7 +8,9 @@ public static class SafeFile
     /// <summary>Replaces a file so that it holds either all of the old bytes or all of the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
+        // Whatever has the temporary name is left over, and a link there would have the bytes written where it leads.
         var temporary = path + ".tmp";
+        File.Delete(temporary);
         using (var stream = File.Create(temporary))
         {
             stream.Write(bytes);

@@ -1,3 +1,4 @@
+using System.Text;
 using Tovrin.Desktop;
 
 namespace Tovrin.Tests;
@@ -67,6 +68,8 @@ public sealed class DamagedFolderTests : IDisposable
             ("preferences.db-shm", "a link to another file", true),
             ("preferences.db-journal", "a folder", false),
             ("preferences.db-journal", "a link to nothing", false),
+            ("preferences.db-journal", "a link to another file", false),
+            ("preferences.db-wal", "a link to its log of changes", false),
             ("leaderboard.db-shm", "a folder", true),
         ];
 
@@ -87,6 +90,11 @@ public sealed class DamagedFolderTests : IDisposable
                     break;
                 case "a link to another file":
                     File.CreateSymbolicLink(path, Path.Combine(folder, "another file"));
+                    break;
+                case "a link to its log of changes":
+                    KilledPreferences(folder);
+                    File.Move(path, Path.Combine(folder, "its log"));
+                    File.CreateSymbolicLink(path, Path.Combine(folder, "its log"));
                     break;
                 default:
                     File.WriteAllBytes(path, []);
@@ -118,14 +126,20 @@ public sealed class DamagedFolderTests : IDisposable
     }
 
     [LinuxFact]
-    public void Remote_values_from_a_device_are_refused_in_one_line_and_the_game_plays_on()
+    public void Remote_values_that_are_no_file_are_refused_in_one_line_that_names_the_file_and_the_game_plays_on()
     {
-        var folder = Directory.CreateDirectory(_folder["device"]).FullName;
-        SpecialFiles.Make(Path.Combine(folder, LocalRemoteConfigSource.FileName), "a link to a device");
+        Assert.All(new[] { ("a link to a device", "a device"), ("a pipe", "a pipe"), ("a folder", "a folder") }, kind =>
+        {
+            var folder = Directory.CreateDirectory(_folder[kind.Item2]).FullName;
+            SpecialFiles.Make(Path.Combine(folder, LocalRemoteConfigSource.FileName), kind.Item1);
 
-        var log = Start(folder);
+            var log = Start(folder);
 
-        Assert.Contains("The remote values could not be fetched; using the last good ones: it is a device", log);
+            Assert.Contains(
+                "The remote values could not be fetched; using the last good ones: "
+                + $"remote-config.json cannot be read: it is {kind.Item2}",
+                log);
+        });
     }
 
     [LinuxFact]
@@ -133,10 +147,48 @@ public sealed class DamagedFolderTests : IDisposable
     {
         var folder = Directory.CreateDirectory(_folder["records"]).FullName;
         var services = Directory.CreateDirectory(Path.Combine(folder, LocalServices.FolderName)).FullName;
-        foreach (var name in new[] { "analytics", "attribution", "crashes" })
-            SpecialFiles.Make(Path.Combine(services, name + ".jsonl"), "a pipe");
+        string[] records = [.. new[] { "analytics", "attribution", "crashes" }.Select(name => name + ".jsonl")];
+        foreach (var name in records)
+            SpecialFiles.Make(Path.Combine(services, name), "a pipe");
 
-        Start(folder);
+        // Held open at both ends, so that the game would not wait to write to them, and what it wrote would stay.
+        var pipes = records.Select(name =>
+            new FileStream(Path.Combine(services, name), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite, 0))
+            .ToList();
+        try
+        {
+            // Every start writes to the journals of attribution and of analytics.
+            Start(folder);
+
+            Assert.All(pipes, pipe => Assert.Equal("", Unread(pipe)));
+            Assert.All(records, name => Assert.Equal(EntryKind.Pipe, Entries.KindOf(Path.Combine(services, name))));
+            Assert.Equal(
+                records,
+                Directory.GetFileSystemEntries(services).Select(Path.GetFileName)
+                    .Where(name => records.Any(record => name!.StartsWith(record, StringComparison.Ordinal)))
+                    .Order());
+        }
+        finally
+        {
+            pipes.ForEach(pipe => pipe.Dispose());
+        }
+    }
+
+    [LinuxFact]
+    public void Records_that_are_links_to_nothing_make_no_file_where_they_lead()
+    {
+        var folder = Directory.CreateDirectory(_folder["links"]).FullName;
+        Directory.CreateDirectory(Path.Combine(folder, LocalServices.FolderName));
+        string[] records = ["tovrin.log", .. new[] { "analytics", "attribution", "crashes" }
+            .Select(name => Path.Combine(LocalServices.FolderName, name + ".jsonl"))];
+        foreach (var name in records)
+            SpecialFiles.Make(Path.Combine(folder, name), "a link to nothing");
+
+        var log = Start(folder);
+
+        Assert.All(records, name => Assert.False(Path.Exists(Path.Combine(folder, name + ".gone"))));
+        Assert.Contains("tovrin.log is damaged (it is a link to nothing) and was kept as tovrin.log.damaged.", log);
+        Assert.True(new FileInfo(Path.Combine(folder, "tovrin.log.damaged")).LinkTarget is not null);
     }
 
     private void StartsAfterSettingAside(string name, Action<string> make, long? size)
@@ -163,6 +215,18 @@ public sealed class DamagedFolderTests : IDisposable
         Assert.Equal((0, ""), game.WaitForExit());
         Assert.DoesNotMatch("Error:|Exception:", game.Log);
         return game.Log;
+    }
+
+    /// <summary>What waits in a pipe that is held open, up to an end that is written to it first.</summary>
+    private static string Unread(FileStream pipe)
+    {
+        const string End = "the end\n";
+        pipe.Write(Encoding.UTF8.GetBytes(End));
+        var text = new StringBuilder();
+        var buffer = new byte[1 << 16];
+        while (!text.ToString().EndsWith(End, StringComparison.Ordinal))
+            text.Append(Encoding.UTF8.GetString(buffer, 0, pipe.Read(buffer)));
+        return text.ToString()[..^End.Length];
     }
 
     /// <summary>Takes no room on the disk, however large it is.</summary>

@@ -153,6 +153,23 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void A_name_the_game_writes_for_a_moment_is_not_followed_where_a_link_there_leads()
+    {
+        foreach (var name in new[] { "tovrin.probe", "device-id.tmp" })
+        {
+            File.WriteAllText(_folder[name + " target"], "kept");
+            File.CreateSymbolicLink(_folder[name], _folder[name + " target"]);
+        }
+
+        using (DataFolder.Claim(_folder.Path))
+            SafeFile.Replace(_folder["device-id"], "new"u8);
+
+        Assert.All(new[] { "tovrin.probe", "device-id.tmp" }, name =>
+            Assert.Equal("kept", File.ReadAllText(_folder[name + " target"])));
+        Assert.Equal((null, "new"), (new FileInfo(_folder["device-id"]).LinkTarget, File.ReadAllText(_folder["device-id"])));
+    }
+
     [Fact]
     public void The_identifier_lasts_and_a_damaged_one_is_kept_aside()
     {

@@ -28,4 +28,14 @@ public sealed class EntriesTests : IDisposable
             [.. new[] { "plain", "link to plain", "nothing" }.Concat(cases.Select(item => item.Kind))
                 .Select(name => Entries.KindOf(_folder[name]))]);
     }
+
+    [LinuxFact]
+    public void What_has_taken_a_files_place_by_the_time_it_is_open_is_refused_too()
+    {
+        // As if the path had still led to a plain file when it was looked at, a moment before.
+        SpecialFiles.Make(_folder["device"], "a link to a device");
+        using var opened = new FileStream(_folder["device"], FileMode.Open, FileAccess.Read);
+
+        Assert.Equal("it is a device", Assert.Throws<NoPlainFileException>(() => PlainFile.ReadAtMost(opened, 16)).Message);
+    }
 }

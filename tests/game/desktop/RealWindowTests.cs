@@ -61,6 +61,11 @@ public sealed class RealWindowTests : IDisposable
             huge.SetLength(3L << 30);
         Directory.CreateDirectory(_folder["pipe"]);
         SpecialFiles.Make(_folder["pipe/settings.json"], "a pipe");
+        foreach (var (name, kind) in new[]
+        {
+            ("settings.json", "a folder"), ("settings.json", "a link to nothing"), ("tovrin.lock", "a folder"),
+        })
+            SpecialFiles.Make(Path.Combine(Directory.CreateDirectory(_folder[$"{name} {kind}"]).FullName, name), kind);
         var before = Contents();
         (VirtualDisplay? Display, string Folder, string[] Options, string Reason)[] starts =
         [
@@ -70,6 +75,9 @@ public sealed class RealWindowTests : IDisposable
             (_display, "huge", [], "settings.json"),
             (_display, "pipe", [], "settings.json cannot be read: it is a pipe"),
             (_display, "file/below", [], "cannot be written"),
+            (_display, "settings.json a folder", [], "settings.json cannot be read: it is a folder."),
+            (_display, "settings.json a link to nothing", [], "settings.json cannot be read: it is a link to nothing."),
+            (_display, "tovrin.lock a folder", [], "tovrin.lock cannot be held: it is a folder."),
         ];
 
         Assert.All(starts, start =>

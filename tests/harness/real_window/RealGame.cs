@@ -55,12 +55,18 @@ public sealed class RealGame : IDisposable
     {
         get
         {
-            if (!File.Exists(_logPath))
+            // It may be missing, or be a link to nothing until the game has begun its own.
+            try
+            {
+                using var file = new FileStream(_logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                file.Seek(Math.Max(0, file.Length - LogTail), SeekOrigin.Begin);
+                using var reader = new StreamReader(file);
+                return reader.ReadToEnd();
+            }
+            catch (FileNotFoundException)
+            {
                 return "";
-            using var file = new FileStream(_logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            file.Seek(Math.Max(0, file.Length - LogTail), SeekOrigin.Begin);
-            using var reader = new StreamReader(file);
-            return reader.ReadToEnd();
+            }
         }
     }
 

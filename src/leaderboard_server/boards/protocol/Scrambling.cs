@@ -16,12 +16,12 @@ public sealed record Scrambling(
     /// <exception cref="InvalidDataException">The file is not valid; the message says why in one line.</exception>
     public static Scrambling Load(string settingsPath)
     {
-        if (!File.Exists(settingsPath))
+        if (SettingsFile.Read(settingsPath) is not { } text)
             return Default;
 
         try
         {
-            using var settings = JsonDocument.Parse(SettingsFile.Read(settingsPath));
+            using var settings = JsonDocument.Parse(text);
             return FromSettings(settings.RootElement);
         }
         catch (JsonException fault)

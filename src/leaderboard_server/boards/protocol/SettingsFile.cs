@@ -10,12 +10,19 @@ public static class SettingsFile
     /// <summary>Room for every setting many times over; the file is read no further, whatever it holds.</summary>
     public const int MaxBytes = 64 * 1024;
 
-    /// <summary>The file's text.</summary>
+    /// <summary>The file's text; null when there is no such file, so that every setting keeps its default.</summary>
     /// <exception cref="InvalidDataException">
-    /// It is larger than any settings, or is a pipe, a socket or a device; the message says so in one line.
+    /// It is larger than any settings, or something else stands in its place, or it cannot be read; the message says
+    /// so in one line.
     /// </exception>
-    public static string Read(string path)
+    public static string? Read(string path)
     {
+        // What an operator put there in its place is refused as such, and never taken for settings left unset.
+        var kind = Entries.KindOf(path);
+        if (kind == EntryKind.Nothing)
+            return null;
+        if (Entries.Describe(kind) is { } reason)
+            throw CannotBeRead(reason);
         try
         {
             return PlainFile.ReadTextAtMost(path, MaxBytes);
@@ -24,9 +31,11 @@ public static class SettingsFile
         {
             throw new InvalidDataException($"{Name} is larger than {MaxBytes / 1024} KB.");
         }
-        catch (NoPlainFileException refusal)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{Name} cannot be read: {refusal.Message}.");
+            throw CannotBeRead(error.Message.TrimEnd('.'));
         }
     }
+
+    private static InvalidDataException CannotBeRead(string reason) => new($"{Name} cannot be read: {reason}.");
 }

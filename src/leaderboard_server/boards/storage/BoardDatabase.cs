@@ -19,7 +19,8 @@ internal sealed class BoardDatabase : IDisposable
     // file are an operator's own, and so are columns added to these.
     private static readonly string[] TableNames = ["players", "scores"];
 
-    private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
+    // What SQLite keeps beside the file belongs to it, and would be played into a fresh one.
+    private static readonly string[] SideFileSuffixes = ["-wal", "-shm", "-journal"];
 
     private static readonly Lazy<Dictionary<string, TableLayout?>> OwnTables = new(() =>
     {
@@ -69,16 +70,7 @@ internal sealed class BoardDatabase : IDisposable
         fault is ForeignTablesException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode };
 
     /// <summary>Renames a closed database to a name that is not yet taken, and returns that name.</summary>
-    public static string SetAside(string path)
-    {
-        var aside = $"{path}.damaged";
-        for (var number = 2; File.Exists(aside); number++)
-            aside = $"{path}.damaged-{number}";
-
-        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix, overwrite: true);
-        return aside;
-    }
+    public static string SetAside(string path) => Files.SetAside.MoveWith(path, SideFileSuffixes);
 
     /// <summary>Does the work as one transaction. If that throws, dispose of the database to roll it back.</summary>
     public T Transact<T>(Func<T> work)

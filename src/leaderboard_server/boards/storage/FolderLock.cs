@@ -11,14 +11,18 @@ public static class FolderLock
     public const string FileName = "tovrin.lock";
 
     /// <summary>Holds the folder until the stream is disposed of or the process ends; null if another has it.</summary>
+    /// <exception cref="LockInTheWayException">A folder stands in the lock's place.</exception>
     public static FileStream? TryHold(string folder)
     {
         var path = Path.Combine(folder, FileName);
 
         // A running copy holds a plain file. Opening a link to nothing would make its target, or fail; opening a pipe
-        // would wait for ever.
-        if (Entries.KindOf(path) is var kind && (kind == EntryKind.LinkToNothing || Entries.IsSpecial(kind)))
+        // would wait for ever. A folder may hold anything, and is left to whoever put it there.
+        var kind = Entries.KindOf(path);
+        if (kind == EntryKind.LinkToNothing || Entries.IsSpecial(kind))
             File.Delete(path);
+        else if (kind == EntryKind.Folder)
+            throw new LockInTheWayException($"{FileName} cannot be held: {Entries.Describe(kind)}. It is in {folder}");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -29,3 +33,6 @@ public static class FolderLock
         }
     }
 }
+
+/// <summary>Something that cannot be held stands where the lock of a data folder belongs; the message says what.</summary>
+public sealed class LockInTheWayException(string message) : IOException(message);
