@@ -8,10 +8,10 @@ internal static class ConnectionBudget
     // Kept for what the server opens once it is listening, each connection being one open file besides: about thirty
     // assemblies that load on the first requests at two files each, the database's logs, the listening sockets,
     // certificates, and a pipe for each thread that the runtime starts under load.
-    private const long Reserve = 96;
+    public const long Reserve = 96;
 
     // Fewer would leave a few idle connections enough to shut every player out.
-    private const long Fewest = 32;
+    public const long Fewest = 32;
 
     private const int OpenFilesOnLinux = 7;
     private const int OpenFilesOnMacOs = 8;
@@ -50,5 +50,5 @@ internal static class ConnectionBudget
 }
 
 /// <summary>The limit on open files leaves the server no sound number of connections.</summary>
-internal sealed class TooFewFilesException(long allowed, long needed) : Exception(
-    $"the process may open only {allowed} files, too few to serve; allow at least {needed} (ulimit -n {needed})");
+internal sealed class TooFewFilesException(long allowed, long needed)
+    : Exception(FileLimitCheck.Refusal(allowed, needed));
