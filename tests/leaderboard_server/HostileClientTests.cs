@@ -1,0 +1,135 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tovrin.Boards.Tests;
+
+/// <summary>
+/// The real server against clients that send what the game never would, or hold on to what they get: what one such
+/// client does costs the server no more than a bounded share of its log and of its connections.
+/// </summary>
+public sealed class HostileClientTests : BoardFixture
+{
+    private const string UserBody = """{"i":"device-of-ada","c":"fr","n":"Ada"}""";
+
+    // Sent before a body that takes its time, or never comes whole.
+    private static readonly string Head =
+        "POST /user HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/json\r\nContent-Length: 100\r\n\r\n";
+
+    public enum Fault
+    {
+        BodyTooSlow,
+        BodyCutOff,
+        BodyReset,
+        ChunkMalformed,
+        LengthTooLarge,
+        LengthMalformed,
+        HeaderMalformed,
+        BodyNotText,
+    }
+
+    [Fact]
+    public async Task NothingAClientSendsWritesAStackOrMoreThanAFewLines()
+    {
+        var port = FreePort();
+        await using var server = new FewFilesServer(1024, port, Folder);
+        using var client = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}") };
+        await WaitForAnswerAsync(client, server);
+        var lines = server.Output.Count;
+
+        // Each fault several times over: what is logged for them must not grow with their number.
+        const int Each = 12;
+        await Task.WhenAll(Enum.GetValues<Fault>().SelectMany(fault => Enumerable.Repeat(fault, Each)).Select(SendAsync));
+
+        Assert.Contains("Ada", await WaitForAnswerAsync(client, server));
+        await server.StopAsync();
+        var written = server.Output.Skip(lines).ToList();
+        var story = string.Join('\n', written);
+        Assert.False(story.Contains("xception", StringComparison.Ordinal), story);
+        Assert.False(written.Any(line => line.StartsWith(' ')), story);
+        Assert.True(written.Count <= Each, story);
+
+        async Task SendAsync(Fault fault)
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port));
+            await SendFaultAsync(socket, fault);
+            await UntilClosedAsync(socket);
+        }
+    }
+
+    private static async Task SendFaultAsync(Socket socket, Fault fault)
+    {
+        switch (fault)
+        {
+            case Fault.BodyTooSlow:
+                // A byte now and then, far slower than any network: the server gives up on it after a few seconds.
+                await SendAsync(socket, Head + "{");
+                break;
+            case Fault.BodyCutOff:
+                await SendAsync(socket, Head + "{\"i\":");
+                socket.Shutdown(SocketShutdown.Send);
+                break;
+            case Fault.BodyReset:
+                await SendAsync(socket, Head + "{\"i\":");
+                await Task.Delay(TimeSpan.FromMilliseconds(200), CancellationToken.None);
+                socket.LingerState = new LingerOption(true, 0);
+                socket.Close();
+                break;
+            case Fault.ChunkMalformed:
+                await SendAsync(socket, Head.Replace("Content-Length: 100", "Transfer-Encoding: chunked") + "zz\r\n{}\r\n");
+                break;
+            case Fault.LengthTooLarge:
+                await SendAsync(socket, Head.Replace("100", "100000000000") + UserBody);
+                break;
+            case Fault.LengthMalformed:
+                await SendAsync(socket, Head.Replace("100", "-1") + UserBody);
+                break;
+            case Fault.HeaderMalformed:
+                await SendAsync(socket, Head.Replace("Host: 127.0.0.1", "Host 127.0.0.1") + UserBody);
+                break;
+            case Fault.BodyNotText:
+                await SendAsync(socket, Head.Replace("100", "4") + "\xff\xfe\0{");
+                break;
+        }
+    }
+
+    private static async Task SendAsync(Socket socket, string text) =>
+        await socket.SendAsync(Encoding.Latin1.GetBytes(text), SocketFlags.None);
+
+    // Reads what the server answers until it closes the connection, or until the connection is gone from this side.
+    private static async Task UntilClosedAsync(Socket socket)
+    {
+        if (socket.SafeHandle.IsClosed)
+            return;
+        var buffer = new byte[4096];
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        try
+        {
+            while (await socket.ReceiveAsync(buffer, giveUp.Token) > 0)
+            {
+            }
+        }
+        catch (SocketException)
+        {
+            // Reset by the server: closed all the same.
+        }
+    }
+
+    private async Task<string> WaitForAnswerAsync(HttpClient client, FewFilesServer server)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return await Ada.User("fr", "Ada").SendAsync(client);
+            }
+            catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
+            {
+                Assert.False(server.HasExited, server.Story());
+                Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
+                await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
+            }
+        }
+    }
+}
