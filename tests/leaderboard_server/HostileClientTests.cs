@@ -58,6 +58,100 @@ public sealed class HostileClientTests : BoardFixture
         }
     }
 
+    [Fact]
+    public async Task ConnectionsKeptBusyFromOneAddressLeaveRoomForAnother()
+    {
+        const int OpenFiles = 400;
+        var port = FreePort();
+        await using var server = new FewFilesServer(OpenFiles, port, Folder);
+        using (var first = ClientFrom(IPAddress.Loopback, port))
+            await WaitForAnswerAsync(first, server);
+
+        // Far more connections than the server has slots, each asking again well before it would be closed as idle,
+        // and coming back soon when it is closed.
+        using var stop = new CancellationTokenSource();
+        var answered = 0;
+        var hogs = Enumerable.Range(0, 600).Select(async index =>
+        {
+            using var hog = ClientFrom(IPAddress.Parse("127.0.0.2"), port);
+            var ask = new SimulatedDevice($"hog-{index}").User("fr", "Hog");
+            while (!stop.IsCancellationRequested)
+            {
+                try
+                {
+                    await ask.SendAsync(hog);
+                    Interlocked.Increment(ref answered);
+                    await Task.Delay(TimeSpan.FromSeconds(3), stop.Token);
+                }
+                catch (Exception fault) when (fault is HttpRequestException or SocketException
+                                                   or OperationCanceledException)
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(1), CancellationToken.None);
+                }
+            }
+        }).ToList();
+        for (var waited = 0; Volatile.Read(ref answered) < 60; waited++)
+        {
+            Assert.True(waited < 600, $"the connections from one address never got going; {server.Story()}");
+            await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
+        }
+        await Task.Delay(TimeSpan.FromSeconds(3), CancellationToken.None);
+
+        // Each player from another address is answered while the first keeps its connections busy.
+        List<string?> others = [];
+        for (var other = 0; other < 3; other++)
+        {
+            using var client = ClientFrom(IPAddress.Parse("127.0.0.3"), port);
+            others.Add(await TryAskAsync(client));
+        }
+        var answeredBefore = Volatile.Read(ref answered);
+        await Task.Delay(TimeSpan.FromSeconds(4), CancellationToken.None);
+        var answeredMeanwhile = Volatile.Read(ref answered) - answeredBefore;
+        await stop.CancelAsync();
+        await Task.WhenAll(hogs);
+
+        Assert.All(others, answer => Assert.Contains("Ada", answer));
+        Assert.True(answeredMeanwhile > 0, "the connections from the one address got no share");
+        Assert.True(server.Peak <= OpenFiles - 32, server.Story());
+    }
+
+    // A client whose connections come from the given loopback address.
+    private static HttpClient ClientFrom(IPAddress source, int port) =>
+        new(new SocketsHttpHandler
+        {
+            ConnectCallback = async (_, giveUp) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(source, 0));
+                    await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), giveUp);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        })
+        {
+            BaseAddress = new Uri($"http://127.0.0.1:{port}"),
+            Timeout = TimeSpan.FromSeconds(10),
+        };
+
+    private async Task<string?> TryAskAsync(HttpClient client)
+    {
+        try
+        {
+            return await Ada.User("fr", "Ada").SendAsync(client);
+        }
+        catch (Exception fault) when (fault is HttpRequestException or SocketException or TaskCanceledException)
+        {
+            return null;
+        }
+    }
+
     private static async Task SendFaultAsync(Socket socket, Fault fault)
     {
         switch (fault)
