@@ -25,7 +25,10 @@ public sealed class HostileClientTests : BoardFixture
         LengthTooLarge,
         LengthMalformed,
         HeaderMalformed,
+        HeaderTooLarge,
+        HeadersTooSlow,
         BodyNotText,
+        BodyLongerThanSaid,
     }
 
     [Fact]
@@ -181,6 +184,15 @@ public sealed class HostileClientTests : BoardFixture
                 break;
             case Fault.HeaderMalformed:
                 await SendAsync(socket, Head.Replace("Host: 127.0.0.1", "Host 127.0.0.1") + UserBody);
+                break;
+            case Fault.HeaderTooLarge:
+                await SendAsync(socket, Head.Replace("Host:", $"X-Filler: {new string('x', 40_000)}\r\nHost:") + UserBody);
+                break;
+            case Fault.HeadersTooSlow:
+                await SendAsync(socket, Head[..30]);
+                break;
+            case Fault.BodyLongerThanSaid:
+                await SendAsync(socket, Head.Replace("100", "4") + UserBody);
                 break;
             case Fault.BodyNotText:
                 await SendAsync(socket, Head.Replace("100", "4") + "\xff\xfe\0{");
