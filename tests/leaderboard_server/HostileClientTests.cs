@@ -61,12 +61,13 @@ public sealed class HostileClientTests : BoardFixture
         }
     }
 
-    [Fact]
-    public async Task ConnectionsKeptBusyFromOneAddressLeaveRoomForAnother()
+    [Theory]
+    [InlineData(400, 600)]
+    [InlineData(1024, 1000)]
+    public async Task ConnectionsKeptBusyFromOneAddressLeaveRoomForAnother(int openFiles, int connections)
     {
-        const int OpenFiles = 400;
         var port = FreePort();
-        await using var server = new FewFilesServer(OpenFiles, port, Folder);
+        await using var server = new FewFilesServer(openFiles, port, Folder);
         using (var first = ClientFrom(IPAddress.Loopback, port))
             await WaitForAnswerAsync(first, server);
 
@@ -74,7 +75,7 @@ public sealed class HostileClientTests : BoardFixture
         // and coming back soon when it is closed.
         using var stop = new CancellationTokenSource();
         var answered = 0;
-        var hogs = Enumerable.Range(0, 600).Select(async index =>
+        var hogs = Enumerable.Range(0, connections).Select(async index =>
         {
             using var hog = ClientFrom(IPAddress.Parse("127.0.0.2"), port);
             var ask = new SimulatedDevice($"hog-{index}").User("fr", "Hog");
@@ -115,7 +116,7 @@ public sealed class HostileClientTests : BoardFixture
 
         Assert.All(others, answer => Assert.Contains("Ada", answer));
         Assert.True(answeredMeanwhile > 0, "the connections from the one address got no share");
-        Assert.True(server.Peak <= OpenFiles - 32, server.Story());
+        Assert.True(server.Peak <= openFiles - 32, server.Story());
     }
 
     // A client whose connections come from the given loopback address.
