@@ -29,6 +29,7 @@ public sealed class HostileClientTests : BoardFixture
         HeadersTooSlow,
         BodyNotText,
         BodyLongerThanSaid,
+        GoneBeforeTheAnswer,
     }
 
     [Fact]
@@ -194,6 +195,11 @@ public sealed class HostileClientTests : BoardFixture
                 break;
             case Fault.BodyLongerThanSaid:
                 await SendAsync(socket, Head.Replace("100", "4") + UserBody);
+                break;
+            case Fault.GoneBeforeTheAnswer:
+                await SendAsync(socket, Head.Replace("100", $"{UserBody.Length}") + UserBody);
+                socket.LingerState = new LingerOption(true, 0);
+                socket.Close();
                 break;
             case Fault.BodyNotText:
                 await SendAsync(socket, Head.Replace("100", "4") + "\xff\xfe\0{");
