@@ -109,8 +109,14 @@ internal sealed class SlotListener(IConnectionListener listener, Slots slots) : 
 
     private static async Task DropAsync(ConnectionContext connection)
     {
-        connection.Abort(new ConnectionAbortedException("The address holds its share of the connections."));
-        await connection.DisposeAsync();
+        try
+        {
+            connection.Abort(new ConnectionAbortedException("The address holds its share of the connections."));
+        }
+        finally
+        {
+            await connection.DisposeAsync();
+        }
     }
 
     public async ValueTask UnbindAsync(CancellationToken cancellationToken = default)
