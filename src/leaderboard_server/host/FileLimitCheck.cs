@@ -20,11 +20,9 @@ internal static class FileLimitCheck
     /// <summary>Writes one line and answers true when the server may not open enough files to serve.</summary>
     public static bool Refused()
     {
-        var resource = OperatingSystem.IsLinux() ? OpenFilesOnLinux : OperatingSystem.IsMacOS() ? OpenFilesOnMacOs : 0;
-        if (resource == 0 || getrlimit(resource, out var limit) != 0)
+        if (Allowed() is not { } allowed)
             return false;
 
-        var allowed = (long)Math.Min(limit.Current, int.MaxValue);
         var needed = OpenNow(allowed) + OpenedToListen + ConnectionBudget.Reserve + ConnectionBudget.Fewest;
         if (allowed >= needed)
             return false;
@@ -39,10 +37,23 @@ internal static class FileLimitCheck
     public static string Refusal(long allowed, long needed) =>
         $"the process may open only {allowed} files, too few to serve; allow at least {needed} (ulimit -n {needed})";
 
-    // Counted without the query library, which is not loaded yet. Files that cannot even be listed are all taken.
-    private static long OpenNow(long allowed)
+    /// <summary>How many files the process may open, or null where the system sets no limit.</summary>
+    public static long? Allowed()
     {
+        var resource = OperatingSystem.IsLinux() ? OpenFilesOnLinux : OperatingSystem.IsMacOS() ? OpenFilesOnMacOs : 0;
+        return resource == 0 || getrlimit(resource, out var limit) != 0
+            ? null
+            : (long)Math.Min(limit.Current, int.MaxValue);
+    }
+
+    /// <summary>The files open now, or 0 where the system does not list them.</summary>
+    /// <param name="allowed">The answer when they cannot even be listed, since then they are all taken.</param>
+    public static long OpenNow(long allowed)
+    {
+        // Counted without the query library, which is not loaded yet when the server starts.
         var listing = OperatingSystem.IsLinux() ? "/proc/self/fd" : "/dev/fd";
+        if (!Directory.Exists(listing))
+            return 0;
         try
         {
             long open = 0;
