@@ -49,9 +49,11 @@ public sealed class HostileClientTests : BoardFixture
         await server.StopAsync();
         var written = server.Output.Skip(lines).ToList();
         var story = string.Join('\n', written);
-        Assert.False(story.Contains("xception", StringComparison.Ordinal), story);
+        Assert.False(story.Contains("exception", StringComparison.OrdinalIgnoreCase), story);
         Assert.False(written.Any(line => line.StartsWith(' ')), story);
-        Assert.True(written.Count <= Each, story);
+
+        // That it is stopping, and no more.
+        Assert.True(written.Count <= 2, story);
 
         async Task SendAsync(Fault fault)
         {
