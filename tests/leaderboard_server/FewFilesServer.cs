@@ -48,11 +48,38 @@ internal sealed class FewFilesServer : IAsyncDisposable
 
     public bool HasExited => _server.HasExited;
 
+    /// <summary>The lines that the server has written so far.</summary>
+    public IReadOnlyCollection<string> Output => _output;
+
+    /// <summary>Waits for a server that should stop by itself, and stops one that does not so that the test fails.</summary>
+    public async Task WaitForExitAsync()
+    {
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        try
+        {
+            await _server.WaitForExitAsync(giveUp.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            _server.Kill();
+            await _server.WaitForExitAsync();
+        }
+    }
+
     /// <summary>What the server has written, and how it ended, for a failure's message.</summary>
     public string Story()
     {
         var end = _server.HasExited ? $"exited with {_server.ExitCode}" : "running";
         return $"the server is {end}, held at most {Peak} files, and wrote:\n{string.Join('\n', _output)}";
+    }
+
+    /// <summary>Asks the server to stop as an operator would, and waits until it has written all it had to.</summary>
+    public async Task StopAsync()
+    {
+        using (var kill = Process.Start("kill", ["-TERM", $"{_server.Id}"]))
+            await kill.WaitForExitAsync();
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        await _server.WaitForExitAsync(giveUp.Token);
     }
 
     public async ValueTask DisposeAsync()

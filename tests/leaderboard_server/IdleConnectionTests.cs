@@ -16,6 +16,8 @@ public sealed class IdleConnectionTests : BoardFixture
 
     private static readonly TimeSpan Held = TimeSpan.FromSeconds(3);
 
+    private static int _sockets;
+
     public enum Shape
     {
         AllAtOnce,
@@ -125,8 +127,14 @@ public sealed class IdleConnectionTests : BoardFixture
         }));
     }
 
-    private static List<Socket> Sockets(int count) => [.. Enumerable.Range(0, count)
-        .Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))];
+    // Spread over a few addresses, since one address is held to its share of the connections: together they can take
+    // all that the server holds.
+    private static List<Socket> Sockets(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Parse($"127.0.0.{2 + (Interlocked.Increment(ref _sockets) % 4)}"), 0));
+        return socket;
+    })];
 
     private static async Task ConnectAsync(Socket socket, int port, CancellationToken giveUp)
     {

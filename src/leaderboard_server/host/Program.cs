@@ -1,4 +1,11 @@
-if (Tovrin.Files.CLibraryFloor.Refuses("tovrin-server", Console.Error))
-    return 1;
+using System.Runtime.CompilerServices;
+using Tovrin.Boards;
+using Tovrin.Files;
 
-return await Tovrin.Boards.ServerCommand.RunAsync(args, Console.Out, Console.Error);
+// The limit on open files is checked before the host and its assemblies are loaded, which it may not allow.
+return FileLimitCheck.Refused() ? 1 : await Serve(args);
+
+[MethodImpl(MethodImplOptions.NoInlining)]
+static async Task<int> Serve(string[] args) => CLibraryFloor.Refuses("tovrin-server", Console.Error)
+    ? 1
+    : await ServerCommand.RunAsync(args, Console.Out, Console.Error);

@@ -2,6 +2,7 @@ using System.Text;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection.Extensions;
+using BadHttpRequestException = Microsoft.AspNetCore.Http.BadHttpRequestException;
 
 namespace Tovrin.Boards;
 
@@ -47,9 +48,31 @@ public static class WebServer
 
     private static async Task AnswerAsync(HttpContext context, BoardService boards)
     {
-        var body = await ReadBodyAsync(context.Request);
+        string body;
+        try
+        {
+            body = await ReadBodyAsync(context.Request);
+        }
+        catch (Exception fault) when (fault is BadHttpRequestException or IOException or OperationCanceledException)
+        {
+            Drop(context, fault);
+            return;
+        }
         var answer = await boards.AnswerAsync(context.Request.Path.Value ?? "", body);
         await Results.Text(answer, "application/json", Encoding.UTF8).ExecuteAsync(context);
+    }
+
+    // A body too slow, cut off, reset or malformed is the client's doing, and may come by the thousand: it costs the
+    // log nothing. A client that still listens is told why; the connection is closed either way.
+    private static void Drop(HttpContext context, Exception fault)
+    {
+        if (fault is BadHttpRequestException refused && !context.Response.HasStarted)
+        {
+            context.Response.StatusCode = refused.StatusCode;
+            context.Response.Headers.Connection = "close";
+            return;
+        }
+        context.Abort();
     }
 
     // Stops one byte past the limit. Such a body is passed on as one character a byte, and is refused as too large.

@@ -1,0 +1,250 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tovrin.Boards.Tests;
+
+/// <summary>
+/// The real server against clients that send what the game never would, or hold on to what they get: what one such
+/// client does costs the server no more than a bounded share of its log and of its connections.
+/// </summary>
+public sealed class HostileClientTests : BoardFixture
+{
+    private const string UserBody = """{"i":"device-of-ada","c":"fr","n":"Ada"}""";
+
+    // Sent before a body that takes its time, or never comes whole.
+    private static readonly string Head =
+        "POST /user HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/json\r\nContent-Length: 100\r\n\r\n";
+
+    public enum Fault
+    {
+        BodyTooSlow,
+        BodyCutOff,
+        BodyReset,
+        ChunkMalformed,
+        LengthTooLarge,
+        LengthMalformed,
+        HeaderMalformed,
+        HeaderTooLarge,
+        HeadersTooSlow,
+        BodyNotText,
+        BodyLongerThanSaid,
+        GoneBeforeTheAnswer,
+    }
+
+    [Fact]
+    public async Task NothingAClientSendsWritesAStackOrMoreThanAFewLines()
+    {
+        var port = FreePort();
+        await using var server = new FewFilesServer(1024, port, Folder);
+        using var client = new HttpClient { BaseAddress = new Uri($"http://127.0.0.1:{port}") };
+        await WaitForAnswerAsync(client, server);
+        var lines = server.Output.Count;
+
+        // Each fault several times over: what is logged for them must not grow with their number.
+        const int Each = 12;
+        await Task.WhenAll(Enum.GetValues<Fault>().SelectMany(fault => Enumerable.Repeat(fault, Each)).Select(SendAsync));
+
+        Assert.Contains("Ada", await WaitForAnswerAsync(client, server));
+        await server.StopAsync();
+        var written = server.Output.Skip(lines).ToList();
+        var story = string.Join('\n', written);
+        Assert.False(story.Contains("exception", StringComparison.OrdinalIgnoreCase), story);
+        Assert.False(written.Any(line => line.StartsWith(' ')), story);
+
+        // That it is stopping, and no more.
+        Assert.True(written.Count <= 2, story);
+
+        async Task SendAsync(Fault fault)
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port));
+            await SendFaultAsync(socket, fault);
+            await UntilClosedAsync(socket);
+        }
+    }
+
+    [Theory]
+    [InlineData(400, 600)]
+    [InlineData(1024, 1000)]
+    public async Task ConnectionsKeptBusyFromOneAddressLeaveRoomForAnother(int openFiles, int connections)
+    {
+        var port = FreePort();
+        await using var server = new FewFilesServer(openFiles, port, Folder);
+        using (var first = ClientFrom(IPAddress.Loopback, port))
+            await WaitForAnswerAsync(first, server);
+
+        // Far more connections than the server has slots, each asking again well before it would be closed as idle,
+        // and coming back soon when it is closed.
+        using var stop = new CancellationTokenSource();
+        var answered = 0;
+        var hogs = Enumerable.Range(0, connections).Select(async index =>
+        {
+            using var hog = ClientFrom(IPAddress.Parse("127.0.0.2"), port);
+            var ask = new SimulatedDevice($"hog-{index}").User("fr", "Hog");
+            while (!stop.IsCancellationRequested)
+            {
+                try
+                {
+                    await ask.SendAsync(hog);
+                    Interlocked.Increment(ref answered);
+                    await Task.Delay(TimeSpan.FromSeconds(3), stop.Token);
+                }
+                catch (Exception fault) when (fault is HttpRequestException or SocketException
+                                                   or OperationCanceledException)
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(1), CancellationToken.None);
+                }
+            }
+        }).ToList();
+        for (var waited = 0; Volatile.Read(ref answered) < 60; waited++)
+        {
+            Assert.True(waited < 600, $"the connections from one address never got going; {server.Story()}");
+            await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
+        }
+        await Task.Delay(TimeSpan.FromSeconds(3), CancellationToken.None);
+
+        // Each player from another address is answered while the first keeps its connections busy.
+        List<string?> others = [];
+        for (var other = 0; other < 3; other++)
+        {
+            using var client = ClientFrom(IPAddress.Parse("127.0.0.3"), port);
+            others.Add(await TryAskAsync(client));
+        }
+        var answeredBefore = Volatile.Read(ref answered);
+        await Task.Delay(TimeSpan.FromSeconds(4), CancellationToken.None);
+        var answeredMeanwhile = Volatile.Read(ref answered) - answeredBefore;
+        await stop.CancelAsync();
+        await Task.WhenAll(hogs);
+
+        Assert.All(others, answer => Assert.Contains("Ada", answer));
+        Assert.True(answeredMeanwhile > 0, "the connections from the one address got no share");
+        Assert.True(server.Peak <= openFiles - 32, server.Story());
+    }
+
+    // A client whose connections come from the given loopback address.
+    private static HttpClient ClientFrom(IPAddress source, int port) =>
+        new(new SocketsHttpHandler
+        {
+            ConnectCallback = async (_, giveUp) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                try
+                {
+                    socket.Bind(new IPEndPoint(source, 0));
+                    await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), giveUp);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        })
+        {
+            BaseAddress = new Uri($"http://127.0.0.1:{port}"),
+            Timeout = TimeSpan.FromSeconds(10),
+        };
+
+    private async Task<string?> TryAskAsync(HttpClient client)
+    {
+        try
+        {
+            return await Ada.User("fr", "Ada").SendAsync(client);
+        }
+        catch (Exception fault) when (fault is HttpRequestException or SocketException or TaskCanceledException)
+        {
+            return null;
+        }
+    }
+
+    private static async Task SendFaultAsync(Socket socket, Fault fault)
+    {
+        switch (fault)
+        {
+            case Fault.BodyTooSlow:
+                // A byte now and then, far slower than any network: the server gives up on it after a few seconds.
+                await SendAsync(socket, Head + "{");
+                break;
+            case Fault.BodyCutOff:
+                await SendAsync(socket, Head + "{\"i\":");
+                socket.Shutdown(SocketShutdown.Send);
+                break;
+            case Fault.BodyReset:
+                await SendAsync(socket, Head + "{\"i\":");
+                await Task.Delay(TimeSpan.FromMilliseconds(200), CancellationToken.None);
+                socket.LingerState = new LingerOption(true, 0);
+                socket.Close();
+                break;
+            case Fault.ChunkMalformed:
+                await SendAsync(socket, Head.Replace("Content-Length: 100", "Transfer-Encoding: chunked") + "zz\r\n{}\r\n");
+                break;
+            case Fault.LengthTooLarge:
+                await SendAsync(socket, Head.Replace("100", "100000000000") + UserBody);
+                break;
+            case Fault.LengthMalformed:
+                await SendAsync(socket, Head.Replace("100", "-1") + UserBody);
+                break;
+            case Fault.HeaderMalformed:
+                await SendAsync(socket, Head.Replace("Host: 127.0.0.1", "Host 127.0.0.1") + UserBody);
+                break;
+            case Fault.HeaderTooLarge:
+                await SendAsync(socket, Head.Replace("Host:", $"X-Filler: {new string('x', 40_000)}\r\nHost:") + UserBody);
+                break;
+            case Fault.HeadersTooSlow:
+                await SendAsync(socket, Head[..30]);
+                break;
+            case Fault.BodyLongerThanSaid:
+                await SendAsync(socket, Head.Replace("100", "4") + UserBody);
+                break;
+            case Fault.GoneBeforeTheAnswer:
+                await SendAsync(socket, Head.Replace("100", $"{UserBody.Length}") + UserBody);
+                socket.LingerState = new LingerOption(true, 0);
+                socket.Close();
+                break;
+            case Fault.BodyNotText:
+                await SendAsync(socket, Head.Replace("100", "4") + "\xff\xfe\0{");
+                break;
+        }
+    }
+
+    private static async Task SendAsync(Socket socket, string text) =>
+        await socket.SendAsync(Encoding.Latin1.GetBytes(text), SocketFlags.None);
+
+    // Reads what the server answers until it closes the connection, or until the connection is gone from this side.
+    private static async Task UntilClosedAsync(Socket socket)
+    {
+        if (socket.SafeHandle.IsClosed)
+            return;
+        var buffer = new byte[4096];
+        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        try
+        {
+            while (await socket.ReceiveAsync(buffer, giveUp.Token) > 0)
+            {
+            }
+        }
+        catch (SocketException)
+        {
+            // Reset by the server: closed all the same.
+        }
+    }
+
+    private async Task<string> WaitForAnswerAsync(HttpClient client, FewFilesServer server)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return await Ada.User("fr", "Ada").SendAsync(client);
+            }
+            catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
+            {
+                Assert.False(server.HasExited, server.Story());
+                Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
+                await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
+            }
+        }
+    }
+}
