@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Tovrin.Tests;
 
@@ -41,17 +42,69 @@ public sealed class LostWindowTests : IDisposable
         AssertStartsAgain(_display);
     }
 
-    [LinuxFact]
-    public void A_display_that_goes_away_is_a_quit_in_order()
+    [LinuxTheory]
+    [InlineData("board", false)]
+    [InlineData("home", false)]
+    [InlineData("home", true)]
+    [InlineData("minimised", true)]
+    [InlineData("pop-up", false)]
+    public void A_display_that_goes_away_is_a_quit_in_order(string screen, bool windowManager)
     {
-        using var game = StartOn("board", _display);
+        var settings = screen == "pop-up" ? RehearseSettings() : default;
+        if (windowManager)
+            _display.StartWindowManager();
+        using var game = StartOn(screen, _display);
+        if (screen == "minimised")
+            _display.Do("search --onlyvisible --name ^Tovrin$ windowminimize --sync");
+        if (screen == "pop-up")
+        {
+            _display.Do("search --onlyvisible --name ^Tovrin$ windowmove 0 0");
+            // Only a home screen that has come to rest takes a tap.
+            var (button, shown) = settings;
+            CatchInItsWait(game);
+            game.Signal("CONT");
+            _display.Do($"mousemove {button.MidX} {button.MidY} click 1 mousemove 799 999");
+            game.WaitUntil(() => Shows(shown, button));
+        }
 
-        _display.Stop();
+        // On the board the game never waits; elsewhere it waits for the system's next word, where the loss must reach it.
+        if (screen == "board")
+            _display.Stop();
+        else
+            StopTheDisplayWhileTheGameWaits(game);
 
         AssertQuitInOrder(game, "connection to the display was lost");
         using var another = new VirtualDisplay();
         AssertStartsAgain(another);
     }
+
+    /// <summary>Finds out headless where the home screen's settings button is, and how its place looks around a click.</summary>
+    private static (SKRectI Button, SKColor[] Shown) RehearseSettings()
+    {
+        SKRectI area = default;
+        SKColor[] shown = [];
+        Play.Fresh(
+            game =>
+            {
+                game.RunUntil(() => UiHome.instance.interactable);
+                var button = game.Find<StandardButton>(found => found.Node.Name == "settings");
+                var bounds = button.Node.WorldRect.Transformed(Viewport.Main.WorldToWindow);
+                area = SKRectI.Round(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height));
+                game.Click(button);
+                game.RunUntil(() => game.Find<SettingsWindow>().Node.IsLive);
+                game.Run(2);
+                shown = RealWindowTests.Pixels(game.Screenshot(), area);
+            },
+            setup =>
+            {
+                setup.AtLevel(20);
+                setup.Window = new SKSizeI(405, 720);
+            });
+        return (area, shown);
+    }
+
+    private bool Shows(SKColor[] expected, SKRectI area) =>
+        RealWindowTests.LookAlike(expected, RealWindowTests.Pixels(_display.Screenshot(), area));
 
     private RealGame StartOn(string screen, VirtualDisplay display)
     {
@@ -62,6 +115,41 @@ public sealed class LostWindowTests : IDisposable
         game.WaitForLog(screen == "board" ? "'game_start'" : nameof(MenuState));
         return game;
     }
+
+    /// <summary>
+    /// Holds the game still inside its wait for events while the display goes, so that the loss reaches it there
+    /// however busy the machine is.
+    /// </summary>
+    private void StopTheDisplayWhileTheGameWaits(RealGame game)
+    {
+        CatchInItsWait(game);
+        _display.Stop();
+        game.Signal("CONT");
+    }
+
+    /// <summary>Stops the game at a moment when it waits for events, which it does only when it has come to rest.</summary>
+    private static void CatchInItsWait(RealGame game)
+    {
+        var thread = $"/proc/{game.Process.Id}/task/{game.Process.Id}";
+        game.WaitUntil(() =>
+        {
+            game.Signal("STOP");
+            while (File.ReadAllText($"{thread}/stat").Split(") ")[1][0] != 'T')
+                Thread.Sleep(1);
+            if (IsTimedWait(File.ReadAllText($"{thread}/syscall").Split(' ')))
+                return true;
+            game.Signal("CONT");
+            Thread.Sleep(10);
+            return false;
+        });
+    }
+
+    /// <summary>
+    /// A wait on files with a time limit, given as the number of the call and its arguments in order: only the wait
+    /// for events sets one, while Xlib's waits for an answer have none.
+    /// </summary>
+    private static bool IsTimedWait(string[] call) =>
+        call[0] == (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "73" : "271") && call[3] != "0x0";
 
     private static void AssertQuitInOrder(RealGame game, string why)
     {
