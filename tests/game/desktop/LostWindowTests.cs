@@ -21,6 +21,8 @@ public sealed class LostWindowTests : IDisposable
     [InlineData("board", true)]
     [InlineData("board", false)]
     [InlineData("minimised", true)]
+    [InlineData("still", true)]
+    [InlineData("still", false)]
     public void A_window_destroyed_by_another_program_is_a_quit_in_order(string screen, bool windowManager)
     {
         if (windowManager)
@@ -28,15 +30,14 @@ public sealed class LostWindowTests : IDisposable
         using var game = StartOn(screen, _display);
         var window = long.Parse(
             _display.Do("search --onlyvisible --name ^Tovrin$").Split('\n')[0], CultureInfo.InvariantCulture);
-
-        // A minimised game waits for the system's next word, which must then wake it; the pause lets it fall asleep.
         if (screen == "minimised")
-        {
             _display.Do($"windowminimize --sync {window}");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-        }
 
+        // A game at rest waits for the system's next word, which must then wake it.
+        if (screen is "minimised" or "still")
+            CatchInItsWait(game);
         _display.Do($"windowclose {window}");
+        game.Signal("CONT");
 
         AssertQuitInOrder(game, "destroyed by another program");
         AssertStartsAgain(_display);
@@ -44,8 +45,8 @@ public sealed class LostWindowTests : IDisposable
 
     [LinuxTheory]
     [InlineData("board", false)]
-    [InlineData("home", false)]
-    [InlineData("home", true)]
+    [InlineData("still", false)]
+    [InlineData("still", true)]
     [InlineData("minimised", true)]
     [InlineData("pop-up", false)]
     public void A_display_that_goes_away_is_a_quit_in_order(string screen, bool windowManager)
@@ -59,7 +60,7 @@ public sealed class LostWindowTests : IDisposable
         if (screen == "pop-up")
         {
             _display.Do("search --onlyvisible --name ^Tovrin$ windowmove 0 0");
-            // Only a home screen that has come to rest takes a tap.
+            // The home screen takes taps once its entrance is over, and coming to rest is the sure sign of that.
             var (button, shown) = settings;
             CatchInItsWait(game);
             game.Signal("CONT");
