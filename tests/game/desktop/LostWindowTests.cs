@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Tovrin.Tests;
 
@@ -35,7 +34,7 @@ public sealed class LostWindowTests : IDisposable
 
         // A game at rest waits for the system's next word, which must then wake it.
         if (screen is "minimised" or "still")
-            CatchInItsWait(game);
+            AtRest.Stop(game);
         _display.Do($"windowclose {window}");
         game.Signal("CONT");
 
@@ -62,8 +61,7 @@ public sealed class LostWindowTests : IDisposable
             _display.Do("search --onlyvisible --name ^Tovrin$ windowmove 0 0");
             // The home screen takes taps once its entrance is over, and coming to rest is the sure sign of that.
             var (button, shown) = settings;
-            CatchInItsWait(game);
-            game.Signal("CONT");
+            AtRest.Await(game);
             _display.Do($"mousemove {button.MidX} {button.MidY} click 1 mousemove 799 999");
             game.WaitUntil(() => Shows(shown, button));
         }
@@ -123,34 +121,10 @@ public sealed class LostWindowTests : IDisposable
     /// </summary>
     private void StopTheDisplayWhileTheGameWaits(RealGame game)
     {
-        CatchInItsWait(game);
+        AtRest.Stop(game);
         _display.Stop();
         game.Signal("CONT");
     }
-
-    /// <summary>Stops the game at a moment when it waits for events, which it does only when it has come to rest.</summary>
-    private static void CatchInItsWait(RealGame game)
-    {
-        var thread = $"/proc/{game.Process.Id}/task/{game.Process.Id}";
-        game.WaitUntil(() =>
-        {
-            game.Signal("STOP");
-            while (File.ReadAllText($"{thread}/stat").Split(") ")[1][0] != 'T')
-                Thread.Sleep(1);
-            if (IsTimedWait(File.ReadAllText($"{thread}/syscall").Split(' ')))
-                return true;
-            game.Signal("CONT");
-            Thread.Sleep(10);
-            return false;
-        });
-    }
-
-    /// <summary>
-    /// A wait on files with a time limit, given as the number of the call and its arguments in order: only the wait
-    /// for events sets one, while Xlib's waits for an answer have none.
-    /// </summary>
-    private static bool IsTimedWait(string[] call) =>
-        call[0] == (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "73" : "271") && call[3] != "0x0";
 
     private static void AssertQuitInOrder(RealGame game, string why)
     {
