@@ -29,6 +29,9 @@ public sealed class LostWindowTests : IDisposable
         using var game = StartOn(screen, _display);
         var window = long.Parse(
             _display.Do("search --onlyvisible --name ^Tovrin$").Split('\n')[0], CultureInfo.InvariantCulture);
+
+        // With the pointer away there is no word of it leaving, and often none that makes SDL ask about the window again.
+        _display.Do($"windowmove {window} 0 0 mousemove 799 999");
         if (screen == "minimised")
             _display.Do($"windowminimize --sync {window}");
 
