@@ -16,7 +16,7 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
 
     private static long Now => (long)SDL_GetTicksNS();
 
-    private bool IsOver => _wasClosed || stage.QuitRequested || signals.WasRaised;
+    private bool IsOver => _wasClosed || LostWindow.IsLost || stage.QuitRequested || signals.WasRaised;
 
     /// <summary>Returns when the window is closed, the game quits or the process is told to end.</summary>
     public void Run()

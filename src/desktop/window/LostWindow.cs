@@ -24,6 +24,9 @@ internal static unsafe class LostWindow
     private static bool _isWatching;
     private static volatile bool _isLost;
 
+    /// <summary>Whether the game has lost its window or its display, and should quit.</summary>
+    public static bool IsLost => _isLost;
+
     /// <summary>Watches the window that the game now shows; only an X11 display needs it.</summary>
     public static void Watch(SDL_Window* window)
     {
@@ -50,22 +53,31 @@ internal static unsafe class LostWindow
         }
     }
 
-    private static void Lose(string why)
+    private static void Lose(string why, bool wake)
     {
         if (_isLost)
             return;
         _isLost = true;
         EngineLog.Info(why);
+        if (!wake)
+            return;
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
+
+    /// <remarks>
+    /// A wait for events is woken through another connection that SDL keeps to the display, which is as dead as this
+    /// one, and beyond the reach of an exit handler, so Xlib would end the process on it. No wake is needed: the wait
+    /// returns with the dead connection, and the loop asks whether the window is lost before it waits again.
+    /// </remarks>
+    private static void LoseDisplay() => Lose("The connection to the display was lost", wake: false);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool OnEvent(nint userData, nint e)
     {
         var destroyed = (DestroyEvent*)e;
         if (destroyed->Type == DestroyNotify && destroyed->Window == _window)
-            Lose("The window was destroyed by another program");
+            Lose("The window was destroyed by another program", wake: true);
         return true;
     }
 
@@ -74,7 +86,7 @@ internal static unsafe class LostWindow
     {
         // Once the window is gone, every request still made about it on the way out fails, harmlessly.
         if (error->Code is BadWindow or BadDrawable && error->ResourceId == _window)
-            Lose("The window was destroyed by another program");
+            Lose("The window was destroyed by another program", wake: true);
         if (_isLost)
             return 0;
         return _previousErrorHandler is null ? 0 : _previousErrorHandler(display, error);
@@ -83,13 +95,12 @@ internal static unsafe class LostWindow
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnConnectionLost(nint display)
     {
-        Lose("The connection to the display was lost");
+        LoseDisplay();
         return 0;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnConnectionGone(nint display, nint userData) =>
-        Lose("The connection to the display was lost");
+    private static void OnConnectionGone(nint display, nint userData) => LoseDisplay();
 
     [DllImport(Xlib)]
     private static extern delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> XSetErrorHandler(

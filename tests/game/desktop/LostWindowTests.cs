@@ -20,6 +20,8 @@ public sealed class LostWindowTests : IDisposable
     [InlineData("board", true)]
     [InlineData("board", false)]
     [InlineData("minimised", true)]
+    [InlineData("still", true)]
+    [InlineData("still", false)]
     public void A_window_destroyed_by_another_program_is_a_quit_in_order(string screen, bool windowManager)
     {
         if (windowManager)
@@ -28,30 +30,83 @@ public sealed class LostWindowTests : IDisposable
         var window = long.Parse(
             _display.Do("search --onlyvisible --name ^Tovrin$").Split('\n')[0], CultureInfo.InvariantCulture);
 
-        // A minimised game waits for the system's next word, which must then wake it; the pause lets it fall asleep.
+        // With the pointer away there is no word of it leaving, and often none that makes SDL ask about the window again.
+        _display.Do($"windowmove {window} 0 0 mousemove 799 999");
         if (screen == "minimised")
-        {
             _display.Do($"windowminimize --sync {window}");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
-        }
 
+        // A game at rest waits for the system's next word, which must then wake it.
+        if (screen is "minimised" or "still")
+            AtRest.Stop(game);
         _display.Do($"windowclose {window}");
+        game.Signal("CONT");
 
         AssertQuitInOrder(game, "destroyed by another program");
         AssertStartsAgain(_display);
     }
 
-    [LinuxFact]
-    public void A_display_that_goes_away_is_a_quit_in_order()
+    [LinuxTheory]
+    [InlineData("board", false)]
+    [InlineData("still", false)]
+    [InlineData("still", true)]
+    [InlineData("minimised", true)]
+    [InlineData("pop-up", false)]
+    public void A_display_that_goes_away_is_a_quit_in_order(string screen, bool windowManager)
     {
-        using var game = StartOn("board", _display);
+        var settings = screen == "pop-up" ? RehearseSettings() : default;
+        if (windowManager)
+            _display.StartWindowManager();
+        using var game = StartOn(screen, _display);
+        if (screen == "minimised")
+            _display.Do("search --onlyvisible --name ^Tovrin$ windowminimize --sync");
+        if (screen == "pop-up")
+        {
+            _display.Do("search --onlyvisible --name ^Tovrin$ windowmove 0 0");
+            // The home screen takes taps once its entrance is over, and coming to rest is the sure sign of that.
+            var (button, shown) = settings;
+            AtRest.Await(game);
+            _display.Do($"mousemove {button.MidX} {button.MidY} click 1 mousemove 799 999");
+            game.WaitUntil(() => Shows(shown, button));
+        }
 
-        _display.Stop();
+        // On the board the game never waits; elsewhere it waits for the system's next word, where the loss must reach it.
+        if (screen == "board")
+            _display.Stop();
+        else
+            StopTheDisplayWhileTheGameWaits(game);
 
         AssertQuitInOrder(game, "connection to the display was lost");
         using var another = new VirtualDisplay();
         AssertStartsAgain(another);
     }
+
+    /// <summary>Finds out headless where the home screen's settings button is, and how its place looks around a click.</summary>
+    private static (SKRectI Button, SKColor[] Shown) RehearseSettings()
+    {
+        SKRectI area = default;
+        SKColor[] shown = [];
+        Play.Fresh(
+            game =>
+            {
+                game.RunUntil(() => UiHome.instance.interactable);
+                var button = game.Find<StandardButton>(found => found.Node.Name == "settings");
+                var bounds = button.Node.WorldRect.Transformed(Viewport.Main.WorldToWindow);
+                area = SKRectI.Round(SKRect.Create(bounds.X, bounds.Y, bounds.Width, bounds.Height));
+                game.Click(button);
+                game.RunUntil(() => game.Find<SettingsWindow>().Node.IsLive);
+                game.Run(2);
+                shown = RealWindowTests.Pixels(game.Screenshot(), area);
+            },
+            setup =>
+            {
+                setup.AtLevel(20);
+                setup.Window = new SKSizeI(405, 720);
+            });
+        return (area, shown);
+    }
+
+    private bool Shows(SKColor[] expected, SKRectI area) =>
+        RealWindowTests.LookAlike(expected, RealWindowTests.Pixels(_display.Screenshot(), area));
 
     private RealGame StartOn(string screen, VirtualDisplay display)
     {
@@ -61,6 +116,17 @@ public sealed class LostWindowTests : IDisposable
 
         game.WaitForLog(screen == "board" ? "'game_start'" : nameof(MenuState));
         return game;
+    }
+
+    /// <summary>
+    /// Holds the game still inside its wait for events while the display goes, so that the loss reaches it there
+    /// however busy the machine is.
+    /// </summary>
+    private void StopTheDisplayWhileTheGameWaits(RealGame game)
+    {
+        AtRest.Stop(game);
+        _display.Stop();
+        game.Signal("CONT");
     }
 
     private static void AssertQuitInOrder(RealGame game, string why)

@@ -117,7 +117,7 @@ public sealed class RealWindowTests : IDisposable
         return (area, before, after);
     }
 
-    private static SKColor[] Pixels(SKImage screenshot, SKRectI area)
+    internal static SKColor[] Pixels(SKImage screenshot, SKRectI area)
     {
         using (screenshot)
         {
@@ -127,7 +127,7 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
-    private static bool LookAlike(SKColor[] a, SKColor[] b) => a.Zip(b).All(pair =>
+    internal static bool LookAlike(SKColor[] a, SKColor[] b) => a.Zip(b).All(pair =>
         Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) < 64);
 
     private static void AssertRefused(RealGame game, string reason)
