@@ -145,6 +145,27 @@ public sealed class StorageTests : BoardFixture
     }
 
     [Fact]
+    public async Task AScoreLostJustBeforeTheBoardsCloseIsCountedOnceTheyHaveClosed()
+    {
+        Play(Ada.Score(1));
+        RunSql("CREATE TRIGGER fail BEFORE INSERT ON scores BEGIN SELECT raise(FAIL, 'full'); END");
+        var post = Bo.Score(3);
+
+        // On a busy machine whatever awaits the answer may run well after the boards have closed.
+        int counted;
+        Task<string> answer;
+        using (new BusyThreadPool())
+        {
+            answer = Boards.AnswerAsync(post.Path, post.Body);
+            Boards.Dispose();
+            counted = Boards.UnstoredScores;
+        }
+
+        Assert.Equal(1, counted);
+        Assert.Contains("error", await answer);
+    }
+
+    [Fact]
     public void ClosedBoardsAnswerWithAnError()
     {
         Boards.Dispose();

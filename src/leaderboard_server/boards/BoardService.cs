@@ -18,7 +18,7 @@ public sealed class BoardService(
     private readonly ScoreGate? _gate = limits is null ? null : new(limits);
     private int _unstoredScores;
 
-    /// <summary>How many scores were answered with an error because they could not be stored.</summary>
+    /// <summary>How many scores could not be stored, and so were answered with an error; whole once disposed of.</summary>
     public int UnstoredScores => Volatile.Read(ref _unstoredScores);
 
     /// <summary>Why the storage last failed; null while it never has.</summary>
@@ -42,11 +42,12 @@ public sealed class BoardService(
         if (request is ScoreRequest score && _gate?.Refusal(score, clock.GetUtcNow()) is { } tooMuch)
             return Answers.Error(tooMuch);
 
+        // A lost score is counted as it is lost, so that the count is whole once the boards have closed.
         var answer = await _worker
-            .Run(database => new Scorekeeper(database, Periods.At(clock.GetUtcNow())).Answer(request))
+            .Run(
+                database => new Scorekeeper(database, Periods.At(clock.GetUtcNow())).Answer(request),
+                request is ScoreRequest ? () => Interlocked.Increment(ref _unstoredScores) : null)
             .ConfigureAwait(false);
-        if (answer is null && request is ScoreRequest)
-            Interlocked.Increment(ref _unstoredScores);
         return answer ?? Answers.Error("the boards are unavailable");
     }
 

@@ -28,16 +28,22 @@ internal sealed class StorageWorker : IDisposable
     public string? LastFault => _lastFault;
 
     /// <summary>The work's answer once it is committed, or null if it could not be.</summary>
-    public Task<string?> Run(Func<BoardDatabase, string> work)
+    /// <param name="work">What to do inside the batch's transaction.</param>
+    /// <param name="lost">
+    /// Told on this worker's thread, before the answer, that the work could not be committed: an awaiter of the answer
+    /// may run only after the worker has closed, when whoever closed it already asks what was lost.
+    /// </param>
+    public Task<string?> Run(Func<BoardDatabase, string> work, Action? lost = null)
     {
-        var job = new Job(work, new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously));
+        var job = new Job(
+            work, lost, new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously));
         try
         {
             _jobs.Add(job);
         }
         catch (InvalidOperationException) when (_jobs.IsAddingCompleted)
         {
-            job.Answer.SetResult(null);
+            job.Finish(null);
         }
         return job.Answer.Task;
     }
@@ -58,7 +64,7 @@ internal sealed class StorageWorker : IDisposable
 
             var answers = TryCommit(batch);
             for (var index = 0; index < batch.Count; index++)
-                batch[index].Answer.SetResult(answers?[index]);
+                batch[index].Finish(answers?[index]);
         }
         Close();
     }
@@ -118,5 +124,13 @@ internal sealed class StorageWorker : IDisposable
         _database = null;
     }
 
-    private sealed record Job(Func<BoardDatabase, string> Work, TaskCompletionSource<string?> Answer);
+    private sealed record Job(Func<BoardDatabase, string> Work, Action? Lost, TaskCompletionSource<string?> Answer)
+    {
+        public void Finish(string? answer)
+        {
+            if (answer is null)
+                Lost?.Invoke();
+            Answer.SetResult(answer);
+        }
+    }
 }
