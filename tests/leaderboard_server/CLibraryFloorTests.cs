@@ -39,23 +39,10 @@ public sealed class CLibraryFloorTests : IDisposable
             },
         };
         using var server = Process.Start(start)!;
-        var errors = server.StandardError.ReadToEndAsync();
-
-        // A server that starts after all is stopped, so that the test fails instead.
-        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        try
-        {
-            await server.WaitForExitAsync(giveUp.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
-        }
 
         Assert.Equal(
             (1, "tovrin-server: needs the GNU C library 2.34 or later, and this system has 2.31\n"),
-            (server.ExitCode, await errors));
+            await HostTests.ExitOf(server));
         Assert.False(Path.Exists(dataFolder));
     }
 }

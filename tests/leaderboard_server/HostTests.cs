@@ -234,7 +234,7 @@ public sealed class HostTests : BoardFixture
     }
 
     /// <summary>The exit code and the errors of a server process that should stop by itself.</summary>
-    private static async Task<(int Code, string Errors)> ExitOf(Process server)
+    internal static async Task<(int Code, string Errors)> ExitOf(Process server)
     {
         var errors = server.StandardError.ReadToEndAsync();
 
