@@ -22,6 +22,7 @@ public sealed class LostWindowTests : IDisposable
     [InlineData("minimised", true)]
     [InlineData("still", true)]
     [InlineData("still", false)]
+    [InlineData("hidden", false)]
     public void A_window_destroyed_by_another_program_is_a_quit_in_order(string screen, bool windowManager)
     {
         if (windowManager)
@@ -35,8 +36,12 @@ public sealed class LostWindowTests : IDisposable
         if (screen == "minimised")
             _display.Do($"windowminimize --sync {window}");
 
+        // Hidden without a window manager, the game sleeps, and the end of its window is then the only word of it.
+        if (screen == "hidden")
+            _display.Do($"windowunmap --sync {window}");
+
         // A game at rest waits for the system's next word, which must then wake it.
-        if (screen is "minimised" or "still")
+        if (screen is "minimised" or "still" or "hidden")
             AtRest.Stop(game);
         _display.Do($"windowclose {window}");
         game.Signal("CONT");
