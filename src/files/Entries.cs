@@ -38,10 +38,13 @@ public static class Entries
         }
     }
 
+    /// <summary>Whether a path is a link, wherever it leads.</summary>
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
+
     /// <summary>Whether a path is a link that leads to nothing, or round in a circle: there, yet no file.</summary>
     public static bool LeadsNowhere(string path)
     {
-        if (new FileInfo(path).LinkTarget is null)
+        if (!IsLink(path))
             return false;
         try
         {

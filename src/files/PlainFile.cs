@@ -41,6 +41,20 @@ public static class PlainFile
         return reader.ReadToEnd();
     }
 
+    /// <summary>The text of a file that may be left out: none when nothing is there.</summary>
+    /// <exception cref="FileTooLargeException">It holds more.</exception>
+    /// <exception cref="NoPlainFileException">Anything else stands in its place, a folder or a link to nothing too.</exception>
+    public static string? ReadOptionalTextAtMost(string path, int maxBytes)
+    {
+        // What was put there in the file's place is refused as such, and never taken for a file left out.
+        var kind = Entries.KindOf(path);
+        if (kind == EntryKind.Nothing)
+            return null;
+        if (Entries.Describe(kind) is { } reason)
+            throw new NoPlainFileException(reason);
+        return ReadTextAtMost(path, maxBytes);
+    }
+
     // A folder or a link to nothing is left for opening to refuse, as it always has.
     private static void Refuse(EntryKind kind)
     {
@@ -55,5 +69,8 @@ public sealed class FileTooLargeException(int maxBytes) : IOException($"it is la
     private static string Describe(int bytes) => bytes >= 1 << 20 ? $"{bytes >> 20} MB" : $"{bytes >> 10} KB";
 }
 
-/// <summary>A pipe, a socket or a device where a file was expected, which the game neither waits on nor reads.</summary>
+/// <summary>
+/// A pipe, a socket or a device where a file was expected, which the game neither waits on nor reads; or, where a file
+/// may be left out, anything else that is no plain file.
+/// </summary>
 public sealed class NoPlainFileException(string reason) : IOException(reason);

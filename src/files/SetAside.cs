@@ -31,7 +31,7 @@ public static class SetAside
         .First(candidate => !IsTaken(candidate) && !suffixes.Any(suffix => IsTaken(candidate + suffix)));
 
     /// <summary>Whether anything stands at the path, a link to nothing too, which a move would replace.</summary>
-    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
+    private static bool IsTaken(string path) => Path.Exists(path) || Entries.IsLink(path);
 
     private static void Rename(string path, string aside)
     {

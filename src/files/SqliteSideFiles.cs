@@ -30,7 +30,7 @@ public static class SqliteSideFiles
     {
         if (Entries.WhyUnreadable(path) is { } reason)
             return reason;
-        return File.Exists(path) && new FileInfo(path).LinkTarget != null ? "it is a link to a file" : null;
+        return File.Exists(path) && Entries.IsLink(path) ? "it is a link to a file" : null;
     }
 
     /// <summary>The index, which SQLite maps into memory, it also opens only if it can write it.</summary>

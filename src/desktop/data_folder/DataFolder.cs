@@ -120,7 +120,7 @@ public sealed class DataFolder : IDisposable
         var kind = Entries.KindOf(path);
         if (kind == EntryKind.Folder)
             throw new IOException($"{ProbeName} in it is a folder");
-        if (Entries.IsSpecial(kind) || new FileInfo(path).LinkTarget != null)
+        if (Entries.IsSpecial(kind) || Entries.IsLink(path))
             File.Delete(path);
     }
 

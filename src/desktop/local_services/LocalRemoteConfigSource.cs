@@ -59,14 +59,9 @@ public sealed class LocalRemoteConfigSource(string? address, string lastGoodPath
     /// <exception cref="NoPlainFileException">Something else stands in its place; the message says what.</exception>
     private static string Read(string path)
     {
-        var kind = Entries.KindOf(path);
-        if (kind == EntryKind.Nothing)
-            return NoValues;
-        if (Entries.Describe(kind) is { } reason)
-            throw new NoPlainFileException(reason);
         try
         {
-            return PlainFile.ReadTextAtMost(path, MaxBytes);
+            return PlainFile.ReadOptionalTextAtMost(path, MaxBytes) ?? NoValues;
         }
         catch (FileTooLargeException)
         {

@@ -17,15 +17,9 @@ public static class SettingsFile
     /// </exception>
     public static string? Read(string path)
     {
-        // What an operator put there in its place is refused as such, and never taken for settings left unset.
-        var kind = Entries.KindOf(path);
-        if (kind == EntryKind.Nothing)
-            return null;
-        if (Entries.Describe(kind) is { } reason)
-            throw CannotBeRead(reason);
         try
         {
-            return PlainFile.ReadTextAtMost(path, MaxBytes);
+            return PlainFile.ReadOptionalTextAtMost(path, MaxBytes);
         }
         catch (FileTooLargeException)
         {
@@ -33,9 +27,7 @@ public static class SettingsFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw CannotBeRead(error.Message.TrimEnd('.'));
+            throw new InvalidDataException($"{Name} cannot be read: {error.Message.TrimEnd('.')}.");
         }
     }
-
-    private static InvalidDataException CannotBeRead(string reason) => new($"{Name} cannot be read: {reason}.");
 }
