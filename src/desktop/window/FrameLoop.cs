@@ -8,6 +8,12 @@ namespace Tovrin.Desktop;
 /// <summary>Runs a stage in a window: reads events, steps, paints, and sleeps until the next step is due.</summary>
 internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSignals signals) : IDisposable
 {
+    /// <summary>
+    /// How long a hidden game waits for events before it looks again whether it should end: a wait without a time-out
+    /// never returns once the display has gone, and the loss can wake nothing.
+    /// </summary>
+    private const int SleepMilliseconds = 250;
+
     private readonly WindowInput _input = new(window, stage.Input);
     private readonly WindowPainter _painter = new(window, stage.Viewport);
     private readonly Doze _doze = new();
@@ -84,8 +90,12 @@ internal sealed unsafe class FrameLoop(NativeWindow window, Stage stage, QuitSig
     {
         audio.SetSleeping(true);
         stage.SetPaused(true);
-        while (window.IsMinimised && !IsOver && SDL_WaitEvent(null))
+        EngineLog.Info("The window is hidden: asleep until it is shown");
+        while (window.IsMinimised && !IsOver)
+        {
+            SDL_WaitEventTimeout(null, SleepMilliseconds);
             ReadEvents();
+        }
         if (IsOver)
             return;
 

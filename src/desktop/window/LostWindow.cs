@@ -67,8 +67,8 @@ internal static unsafe class LostWindow
 
     /// <remarks>
     /// A wait for events is woken through another connection that SDL keeps to the display, which is as dead as this
-    /// one, and beyond the reach of an exit handler, so Xlib would end the process on it. No wake is needed: the wait
-    /// returns with the dead connection, and the loop asks whether the window is lost before it waits again.
+    /// one, and beyond the reach of an exit handler, so Xlib would end the process on it. No wake is needed: every wait
+    /// of the loop has a time-out, and the loop asks whether the window is lost before it waits again.
     /// </remarks>
     private static void LoseDisplay() => Lose("The connection to the display was lost", wake: false);
 

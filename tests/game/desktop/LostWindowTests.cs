@@ -85,6 +85,28 @@ public sealed class LostWindowTests : IDisposable
         AssertStartsAgain(another);
     }
 
+    [LinuxTheory]
+    [InlineData("home", true)]
+    [InlineData("home", false)]
+    [InlineData("board", true)]
+    [InlineData("board", false)]
+    public void A_display_that_goes_away_while_the_window_is_hidden_is_a_quit_in_order(string screen, bool windowManager)
+    {
+        if (windowManager)
+            _display.StartWindowManager();
+        using var game = StartOn(screen, _display);
+        var window = _display.Do("search --onlyvisible --name ^Tovrin$");
+
+        // A window manager minimises a window; where none runs, another program can only unmap it. A window manager
+        // that has not yet taken in a new window passes over the request, so it is made until the window is hidden.
+        var hide = windowManager ? $"windowminimize --sync {window}" : $"windowunmap --sync {window}";
+        game.WaitUntil(() => _display.Do(hide + " search --onlyvisible --name ^Tovrin$") == "");
+        game.WaitForLog("asleep");
+        _display.StopServer();
+
+        AssertQuitInOrder(game, "connection to the display was lost");
+    }
+
     /// <summary>Finds out headless where the home screen's settings button is, and how its place looks around a click.</summary>
     private static (SKRectI Button, SKColor[] Shown) RehearseSettings()
     {

@@ -117,8 +117,18 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Ends the server, as a display does that goes away under its programs.</summary>
     public void Stop()
     {
-        _windowManager?.Kill();
+        if (_windowManager is { HasExited: false })
+            _windowManager.Kill();
         _windowManager?.WaitForExit();
+        StopServer();
+    }
+
+    /// <summary>
+    /// Ends the server alone, with the window manager still on it, which would otherwise give back on its way out every
+    /// window that it has minimised.
+    /// </summary>
+    public void StopServer()
+    {
         if (!_server.HasExited)
             RealGame.Signal(_server, "TERM");
         _server.WaitForExit();
