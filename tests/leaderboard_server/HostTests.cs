@@ -140,14 +140,17 @@ public sealed class HostTests : BoardFixture
         File.WriteAllText(DatabasePath + ".damaged-2-wal", "an older log");
         var damaged = new string('U', 4096);
         File.WriteAllText(DatabasePath, damaged);
+
+        // A journal that SQLite would not play back, since it begins with a zero, and so leaves in place.
+        File.WriteAllText(DatabasePath + "-journal", "\0its journal");
         using var stop = new CancellationTokenSource();
         using var client = new HttpClient();
         var running = await StartAsync(client, stop.Token);
 
         Assert.DoesNotContain("error", await Ada.User("fr", "Ada").SendAsync(client));
         Assert.Equal(
-            ["the oldest", "an older log", damaged],
-            [.. new[] { ".damaged/inside", ".damaged-2-wal", ".damaged-3" }
+            ["the oldest", "an older log", damaged, "\0its journal"],
+            [.. new[] { ".damaged/inside", ".damaged-2-wal", ".damaged-3", ".damaged-3-journal" }
                 .Select(name => File.ReadAllText(DatabasePath + name))]);
         Assert.False(Path.Exists(DatabasePath + ".damaged-2"));
         await stop.CancelAsync();
