@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Tovrin.Files;
 using Tovrin.Harness;
 
@@ -172,6 +173,23 @@ public sealed class HostTests : BoardFixture
 
         Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public async Task ASettingsFileThatCannotBeReadStopsTheServerWithOneLine()
+    {
+        var settings = Path.Combine(Folder, "settings.json");
+        File.WriteAllText(settings, "{}");
+        File.SetUnixFileMode(settings, UnixFileMode.None);
+        var start = ServerProcess.Start(["--data-dir", Folder, "--urls", $"http://127.0.0.1:{FreePort()}"])
+            .Under(HeldToModes.Programs);
+        using var server = Process.Start(start)!;
+
+        var (code, errors) = await ExitOf(server);
+
+        Assert.Equal(1, code);
+        Assert.Contains("settings.json cannot be read: Access to the path", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
     [Theory]
