@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Tovrin.Files;
 using Tovrin.Harness;
 
@@ -27,17 +26,8 @@ public sealed class CLibraryFloorTests : IDisposable
     public async Task AnOlderCLibraryIsRefusedInOneLineBeforeAnythingIsDone()
     {
         var dataFolder = Path.Combine(_folder, "boards");
-        var start = new ProcessStartInfo(
-            Path.Combine(AppContext.BaseDirectory, "tovrin-server"),
-            ["--data-dir", dataFolder, "--urls", "http://127.0.0.1:0"])
-        {
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["LD_PRELOAD"] = OlderCLibrary.Make(_folder, "2.31"),
-                ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
-            },
-        };
+        var start = ServerProcess.Start(["--data-dir", dataFolder, "--urls", "http://127.0.0.1:0"]);
+        start.Environment["LD_PRELOAD"] = OlderCLibrary.Make(_folder, "2.31");
         using var server = Process.Start(start)!;
 
         Assert.Equal(

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using Tovrin.Harness;
 
 namespace Tovrin.Boards.Tests;
 
@@ -23,18 +23,8 @@ internal sealed class FewFilesServer : IAsyncDisposable
         _busy = Process.Start(new ProcessStartInfo("taskset", ["-c", processor, "sh", "-c", "while :; do :; done"]))!;
 
         // The limit is lowered for the server alone, soft and hard, so that the runtime cannot raise it.
-        string[] arguments =
-        [
-            "-c", processor, "prlimit", $"--nofile={openFiles}:{openFiles}",
-            Path.Combine(AppContext.BaseDirectory, "tovrin-server"),
-            "--urls", $"http://127.0.0.1:{port}", "--data-dir", folder,
-        ];
-        var start = new ProcessStartInfo("taskset", arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        var start = ServerProcess.Start(["--urls", $"http://127.0.0.1:{port}", "--data-dir", folder])
+            .Under(["taskset", "-c", processor, "prlimit", $"--nofile={openFiles}:{openFiles}"]);
         _server = Process.Start(start)!;
         _server.OutputDataReceived += (_, line) => Keep(line.Data);
         _server.ErrorDataReceived += (_, line) => Keep(line.Data);
@@ -52,19 +42,7 @@ internal sealed class FewFilesServer : IAsyncDisposable
     public IReadOnlyCollection<string> Output => _output;
 
     /// <summary>Waits for a server that should stop by itself, and stops one that does not so that the test fails.</summary>
-    public async Task WaitForExitAsync()
-    {
-        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-        try
-        {
-            await _server.WaitForExitAsync(giveUp.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            _server.Kill();
-            await _server.WaitForExitAsync();
-        }
-    }
+    public Task WaitForExitAsync() => ServerProcess.EndAsync(_server);
 
     /// <summary>What the server has written, and how it ended, for a failure's message.</summary>
     public string Story()
@@ -76,8 +54,7 @@ internal sealed class FewFilesServer : IAsyncDisposable
     /// <summary>Asks the server to stop as an operator would, and waits until it has written all it had to.</summary>
     public async Task StopAsync()
     {
-        using (var kill = Process.Start("kill", ["-TERM", $"{_server.Id}"]))
-            await kill.WaitForExitAsync();
+        Signals.Send(_server, "TERM");
         using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         await _server.WaitForExitAsync(giveUp.Token);
     }

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Tovrin.Files;
 using Tovrin.Harness;
 
@@ -9,10 +9,13 @@ namespace Tovrin.Boards.Tests;
 
 public sealed class HostTests : BoardFixture
 {
+    /// <summary>What the servers made in this process read in place of its environment, which is the shell's.</summary>
+    internal static readonly IReadOnlyDictionary<string, string> NoVariables = new Dictionary<string, string>();
+
     [Fact]
     public async Task TheBoardsAreServedOverHttpAndOutliveAnOversizedBody()
     {
-        await using var server = WebServer.Create("http://127.0.0.1:0", Boards);
+        await using var server = WebServer.Create("http://127.0.0.1:0", Boards, environment: NoVariables);
         await server.StartAsync();
         using var client = new HttpClient { BaseAddress = new Uri(server.Urls.Single()) };
 
@@ -138,14 +141,17 @@ public sealed class HostTests : BoardFixture
         File.WriteAllText(DatabasePath + ".damaged-2-wal", "an older log");
         var damaged = new string('U', 4096);
         File.WriteAllText(DatabasePath, damaged);
+
+        // A journal that SQLite would not play back, since it begins with a zero, and so leaves in place.
+        File.WriteAllText(DatabasePath + "-journal", "\0its journal");
         using var stop = new CancellationTokenSource();
         using var client = new HttpClient();
         var running = await StartAsync(client, stop.Token);
 
         Assert.DoesNotContain("error", await Ada.User("fr", "Ada").SendAsync(client));
         Assert.Equal(
-            ["the oldest", "an older log", damaged],
-            [.. new[] { ".damaged/inside", ".damaged-2-wal", ".damaged-3" }
+            ["the oldest", "an older log", damaged, "\0its journal"],
+            [.. new[] { ".damaged/inside", ".damaged-2-wal", ".damaged-3", ".damaged-3-journal" }
                 .Select(name => File.ReadAllText(DatabasePath + name))]);
         Assert.False(Path.Exists(DatabasePath + ".damaged-2"));
         await stop.CancelAsync();
@@ -167,6 +173,23 @@ public sealed class HostTests : BoardFixture
 
         Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public async Task ASettingsFileThatCannotBeReadStopsTheServerWithOneLine()
+    {
+        var settings = Path.Combine(Folder, "settings.json");
+        File.WriteAllText(settings, "{}");
+        File.SetUnixFileMode(settings, UnixFileMode.None);
+        var start = ServerProcess.Start(["--data-dir", Folder, "--urls", $"http://127.0.0.1:{FreePort()}"])
+            .Under(HeldToModes.Programs);
+        using var server = Process.Start(start)!;
+
+        var (code, errors) = await ExitOf(server);
+
+        Assert.Equal(1, code);
+        Assert.Contains("settings.json cannot be read: Access to the path", Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
     [Theory]
@@ -223,13 +246,13 @@ public sealed class HostTests : BoardFixture
         Assert.Equal(0, await running);
     }
 
-    private static string ServerProgram => Path.Combine(AppContext.BaseDirectory, "tovrin-server");
+    private static string ServerProgram => ServerProcess.Program;
 
     /// <summary>Starts a program that runs the server in a process of its own.</summary>
     private static Process Launch(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        var start = Untouched.Start(program, arguments);
+        (start.RedirectStandardError, start.RedirectStandardOutput) = (true, true);
         return Process.Start(start)!;
     }
 
@@ -239,17 +262,7 @@ public sealed class HostTests : BoardFixture
         var errors = server.StandardError.ReadToEndAsync();
 
         // A server that starts after all, or waits for ever, is stopped, so that the test fails instead.
-        using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
-        try
-        {
-            await server.WaitForExitAsync(giveUp.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            server.Kill();
-            await server.WaitForExitAsync();
-        }
-
+        await ServerProcess.EndAsync(server);
         return (server.ExitCode, await errors);
     }
 
@@ -258,7 +271,7 @@ public sealed class HostTests : BoardFixture
     {
         var url = $"http://127.0.0.1:{FreePort()}";
         var running = ServerCommand.RunAsync(
-            ["--data-dir", Folder, "--urls", url], TextWriter.Null, errors ?? TextWriter.Null, stop);
+            ["--data-dir", Folder, "--urls", url], TextWriter.Null, errors ?? TextWriter.Null, stop, NoVariables);
         client.BaseAddress = new Uri(url);
         for (var attempt = 0; ; attempt++)
         {
@@ -280,7 +293,7 @@ public sealed class HostTests : BoardFixture
         using var errors = new StringWriter();
         using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(30));
         var arguments = (string[])["--data-dir", Folder, .. options];
-        Assert.NotEqual(0, await ServerCommand.RunAsync(arguments, TextWriter.Null, errors, giveUp.Token));
+        Assert.NotEqual(0, await ServerCommand.RunAsync(arguments, TextWriter.Null, errors, giveUp.Token, NoVariables));
         return Assert.Single(errors.ToString().TrimEnd().Split('\n'));
     }
 }

@@ -9,8 +9,13 @@ public static class ServerCommand
     private const int BadUsage = 2;
 
     /// <summary>Serves until the process is told to stop, and returns the exit code.</summary>
+    /// <param name="environment">The variables that the web host reads in place of the process's environment.</param>
     public static async Task<int> RunAsync(
-        string[] args, TextWriter output, TextWriter errors, CancellationToken stop = default)
+        string[] args,
+        TextWriter output,
+        TextWriter errors,
+        CancellationToken stop = default,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         var urls = new Option<string>("--urls")
         {
@@ -26,7 +31,7 @@ public static class ServerCommand
         };
         var command = new RootCommand("The leaderboard server of Tovrin.") { urls, dataDir };
         command.SetAction((given, stopping) =>
-            ServeAsync(given.GetValue(urls)!, given.GetValue(dataDir)!, Complain, stopping));
+            ServeAsync(given.GetValue(urls)!, given.GetValue(dataDir)!, environment, Complain, stopping));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])
@@ -47,7 +52,11 @@ public static class ServerCommand
     }
 
     private static async Task<int> ServeAsync(
-        string urls, string dataDir, Action<string> complain, CancellationToken stop)
+        string urls,
+        string dataDir,
+        IReadOnlyDictionary<string, string>? environment,
+        Action<string> complain,
+        CancellationToken stop)
     {
         if (UsageFault(urls, dataDir) is { } usageFault)
         {
@@ -71,7 +80,7 @@ public static class ServerCommand
             if (!await boards.OpenAsync())
                 return Failed;
 
-            await ((IHost)WebServer.Create(urls, boards)).RunAsync(stop);
+            await ((IHost)WebServer.Create(urls, boards, environment: environment)).RunAsync(stop);
             return 0;
         }
         catch (Exception fault)

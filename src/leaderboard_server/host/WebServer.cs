@@ -11,11 +11,15 @@ public static class WebServer
 {
     private static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(10);
 
-    public static WebApplication Create(string urls, BoardService boards, LogLevel logLevel = LogLevel.Information)
+    /// <param name="environment">The variables to take settings from in place of the process's environment.</param>
+    public static WebApplication Create(
+        string urls,
+        BoardService boards,
+        LogLevel logLevel = LogLevel.Information,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         // Settings such as the certificate come from the environment, or an appsettings.json beside the program.
-        var builder = WebApplication.CreateBuilder(
-            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        var builder = HostVariables.CreateBuilder(AppContext.BaseDirectory, environment);
         builder.WebHost.UseUrls(urls);
         builder.WebHost.ConfigureKestrel(kestrel => CloseIdleConnections(kestrel.Limits));
 

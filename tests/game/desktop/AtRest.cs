@@ -4,7 +4,8 @@ namespace Tovrin.Tests;
 
 /// <summary>
 /// Finds the real game at rest: waiting for events, which it does only once nothing moves and nobody has touched it
-/// for a while, however busy the machine is.
+/// for a while, however busy the machine is. It knows that wait from outside, by the system call that the stopped main
+/// thread is in and that call's time-out, and so holds only while the game waits that way.
 /// </summary>
 internal static class AtRest
 {
@@ -37,5 +38,6 @@ internal static class AtRest
     /// for events sets one, while Xlib's waits for an answer have none.
     /// </summary>
     private static bool IsTimedWait(string[] call) =>
+        // ppoll, whose number is 73 on ARM64 and 271 on x86-64; its third argument points at the time-out, or is zero.
         call[0] == (RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? "73" : "271") && call[3] != "0x0";
 }

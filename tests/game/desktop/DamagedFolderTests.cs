@@ -71,12 +71,10 @@ public sealed class DamagedFolderTests : IDisposable
             ("preferences.db-journal", "a link to another file", false),
             ("preferences.db-wal", "a link to its log of changes", false),
             ("leaderboard.db-shm", "a folder", true),
+            ("preferences.db-shm", "unreadable", true),
         ];
 
-        // Root reads and writes a file whatever its permissions.
-        if (!Environment.IsPrivilegedProcess)
-            files.Add(("preferences.db-shm", "unreadable", true));
-
+        // Root reads and writes a file whatever its mode, unless the game is held to the modes.
         Assert.All(files, file => StartsAfterSettingAside(file.Name, folder =>
         {
             if (file.Played)
@@ -102,7 +100,7 @@ public sealed class DamagedFolderTests : IDisposable
                         File.SetUnixFileMode(path, UnixFileMode.None);
                     break;
             }
-        }, size: null));
+        }, size: null, HeldToModes.Programs));
     }
 
     [LinuxFact]
@@ -191,23 +189,24 @@ public sealed class DamagedFolderTests : IDisposable
         Assert.True(new FileInfo(Path.Combine(folder, "tovrin.log.damaged")).LinkTarget is not null);
     }
 
-    private void StartsAfterSettingAside(string name, Action<string> make, long? size)
+    /// <param name="under">The programs to run the game under.</param>
+    private void StartsAfterSettingAside(string name, Action<string> make, long? size, IReadOnlyList<string>? under = null)
     {
         var folder = Directory.CreateDirectory(_folder[$"{name} {Directory.GetDirectories(_folder.Path).Length}"])
             .FullName;
         make(folder);
 
         var aside = Path.Combine(folder, name + ".damaged");
-        Start(folder, () => Path.Exists(aside));
+        Start(folder, () => Path.Exists(aside), under);
 
         if (size != null)
             Assert.Equal(size, new FileInfo(aside).Length);
     }
 
     /// <summary>Starts the game on the folder and quits it in order, once it is ready; returns what it logged.</summary>
-    private string Start(string folder, Func<bool>? ready = null)
+    private string Start(string folder, Func<bool>? ready = null, IReadOnlyList<string>? under = null)
     {
-        using var game = new RealGame(_display, folder);
+        using var game = new RealGame([.. under ?? [], Path.Combine(AppContext.BaseDirectory, "tovrin")], _display, folder);
         // By then it has read every file of the folder.
         game.WaitForLog("LoadLevelState");
         game.WaitUntil(ready ?? (() => true), "the folder is as the test expects");

@@ -83,6 +83,21 @@ public sealed class StartAndQuitTests : IDisposable
         Assert.Contains("has quit", game.Log);
     }
 
+    [LinuxFact]
+    public void A_desktops_own_SDL_settings_do_not_reach_the_game()
+    {
+        // A desktop that asks SDL for its own kind of display, which the test's is not.
+        var shell = Environment.GetEnvironmentVariables().Cast<System.Collections.DictionaryEntry>()
+            .ToDictionary(variable => (string)variable.Key, variable => (string)variable.Value!);
+        shell["SDL_VIDEO_DRIVER"] = "wayland";
+        using var game = new RealGame(shell, _display, _folder.Path);
+        game.WaitForLog("'game_start'");
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("has quit", game.Log);
+    }
+
     [LinuxTheory]
     [InlineData("the preferences", "progress and settings (SQLite Error 19: 'database or disk is full')")]
     [InlineData("the save file", "rank, nickname and medals (")]

@@ -35,10 +35,22 @@ public sealed class RealGame : IDisposable
     {
     }
 
-    private RealGame(
-        string[] command, VirtualDisplay? display, DiskSpeaker? speaker, string dataFolder, string[] options)
+    /// <summary>Starts the build that lies beside the running program, from a shell that has set these variables.</summary>
+    public RealGame(IReadOnlyDictionary<string, string> shell, VirtualDisplay display, string dataFolder)
+        : this([Path.Combine(AppContext.BaseDirectory, "tovrin")], display, null, dataFolder, [], shell)
     {
-        var start = VirtualDisplay.Launch(display, command[^1], ["--data-dir", dataFolder, .. options]).Under(command[..^1]);
+    }
+
+    private RealGame(
+        string[] command,
+        VirtualDisplay? display,
+        DiskSpeaker? speaker,
+        string dataFolder,
+        string[] options,
+        IReadOnlyDictionary<string, string>? shell = null)
+    {
+        var arguments = (string[])["--data-dir", dataFolder, .. options];
+        var start = VirtualDisplay.Launch(display, command[^1], arguments, shell).Under(command[..^1]);
         start.RedirectStandardError = true;
         speaker?.Connect(start);
         Process = Process.Start(start)!;
@@ -70,13 +82,7 @@ public sealed class RealGame : IDisposable
         }
     }
 
-    public static void Signal(Process process, string signal)
-    {
-        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
-        kill.WaitForExit();
-    }
-
-    public void Signal(string signal) => Signal(Process, signal);
+    public void Signal(string signal) => Signals.Send(Process, signal);
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -36,14 +36,18 @@ public sealed class VirtualDisplay : IDisposable
     public int Height { get; }
 
     /// <summary>How to start one of our programs on a display or on none: in English, playing to no speaker.</summary>
-    public static ProcessStartInfo Launch(VirtualDisplay? display, string executable, IEnumerable<string> arguments)
+    /// <param name="shell">The variables to begin from in place of the tests' own.</param>
+    public static ProcessStartInfo Launch(
+        VirtualDisplay? display,
+        string executable,
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? shell = null)
     {
-        var start = Untouched.Start(executable, arguments);
+        var start = Untouched.Start(executable, arguments, shell);
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["LANGUAGE"] = null;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
-        start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
         return start;
     }
 
@@ -130,7 +134,7 @@ public sealed class VirtualDisplay : IDisposable
     public void StopServer()
     {
         if (!_server.HasExited)
-            RealGame.Signal(_server, "TERM");
+            Signals.Send(_server, "TERM");
         _server.WaitForExit();
     }
 

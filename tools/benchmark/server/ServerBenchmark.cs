@@ -56,7 +56,9 @@ internal static class ServerBenchmark
 
     private static async Task<List<Figure>> LoadAsync(BoardService boards, Crowd crowd)
     {
-        await using var server = WebServer.Create("http://127.0.0.1:0", boards, LogLevel.Warning);
+        // Plain HTTP on the loopback, whatever certificate or environment the shell names for a server of its own.
+        await using var server = WebServer.Create(
+            "http://127.0.0.1:0", boards, LogLevel.Warning, environment: new Dictionary<string, string>());
         await server.StartAsync();
         using var load = new ServerLoad(new Uri(server.Urls.Single()), crowd);
         var rate = await load.SaturateAsync(_saturatedFor);
