@@ -28,7 +28,9 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
                 var kind = Entries.KindOf(path);
                 if (kind == EntryKind.LinkToNothing || Entries.IsSpecial(kind))
                     return false;
-                var file = new FileInfo(path);
+
+                // The length of a link is that of the name it holds; the file it leads to is the one that grows.
+                var file = new FileInfo(Entries.FileBehind(path));
                 if (kind == EntryKind.Nothing)
                     file.Directory?.Create();
                 else if (file.Length + bytes.Length > maxBytes)
@@ -91,9 +93,6 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
         }
 
         var tail = kept.AsSpan(0, length);
-        var temporary = path + ".tmp";
-        File.Delete(temporary);
-        File.WriteAllBytes(temporary, tail[(tail.IndexOf((byte)'\n') + 1)..]);
-        File.Move(temporary, path, overwrite: true);
+        SafeFile.Replace(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
     }
 }

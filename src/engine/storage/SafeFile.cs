@@ -5,11 +5,17 @@ namespace Tovrin.Engine;
 /// <summary>File operations that never cost the player what was there before.</summary>
 public static class SafeFile
 {
-    /// <summary>Replaces a file so that it holds either all of the old bytes or all of the new.</summary>
+    /// <summary>
+    /// Replaces a file so that it holds either all of the old bytes or all of the new. Through a link to a file, the
+    /// file it leads to is replaced, and the link stays.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
+        // The temporary lies beside the file it becomes, so that renaming it onto that file is one step.
+        var file = Entries.FileBehind(path);
+        var temporary = file + ".tmp";
+
         // Whatever has the temporary name is left over, and a link there would have the bytes written where it leads.
-        var temporary = path + ".tmp";
         File.Delete(temporary);
         using (var stream = File.Create(temporary))
         {
@@ -17,7 +23,7 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        File.Move(temporary, file, overwrite: true);
     }
 
     /// <summary>Renames a file that cannot be read, so that a fresh one does not overwrite it.</summary>
@@ -32,4 +38,5 @@ public static class SafeFile
         EngineLog.Warning(
             $"{Path.GetFileName(path)} is damaged ({reason}) and was copied to {Path.GetFileName(aside)}.");
     }
+
 }

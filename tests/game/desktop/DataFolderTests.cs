@@ -156,18 +156,40 @@ public sealed class DataFolderTests : IDisposable
     [LinuxFact]
     public void A_name_the_game_writes_for_a_moment_is_not_followed_where_a_link_there_leads()
     {
-        foreach (var name in new[] { "tovrin.probe", "device-id.tmp" })
+        string[] names = ["tovrin.probe", "device-id.tmp", "tovrin.log.tmp"];
+        foreach (var name in names)
         {
             File.WriteAllText(_folder[name + " target"], "kept");
             File.CreateSymbolicLink(_folder[name], _folder[name + " target"]);
         }
 
+        File.WriteAllText(_folder["tovrin.log"], string.Concat(Enumerable.Repeat("older line\n", 20)));
         using (DataFolder.Claim(_folder.Path))
+        {
             SafeFile.Replace(_folder["device-id"], "new"u8);
+            Assert.True(new BoundedFile(_folder["tovrin.log"], maxBytes: 200).AppendLine("newer line"));
+        }
 
-        Assert.All(new[] { "tovrin.probe", "device-id.tmp" }, name =>
-            Assert.Equal("kept", File.ReadAllText(_folder[name + " target"])));
+        Assert.All(names, name => Assert.Equal("kept", File.ReadAllText(_folder[name + " target"])));
         Assert.Equal((null, "new"), (new FileInfo(_folder["device-id"]).LinkTarget, File.ReadAllText(_folder["device-id"])));
+        Assert.InRange(new FileInfo(_folder["tovrin.log"]).Length, 1, 200);
+        Assert.Equal("newer line", File.ReadLines(_folder["tovrin.log"]).Last());
+    }
+
+    [LinuxFact]
+    public void A_bounded_file_follows_a_link_to_a_file_and_never_one_to_nothing()
+    {
+        File.WriteAllText(_folder["elsewhere"], string.Concat(Enumerable.Repeat("older line\n", 20)));
+        File.CreateSymbolicLink(_folder["linked.log"], "elsewhere");
+        SpecialFiles.Make(_folder["dangling.log"], "a link to nothing");
+
+        Assert.True(new BoundedFile(_folder["linked.log"], maxBytes: 200).AppendLine("newer line"));
+        Assert.False(new BoundedFile(_folder["dangling.log"]).AppendLine("lost"));
+
+        Assert.Equal("elsewhere", new FileInfo(_folder["linked.log"]).LinkTarget);
+        Assert.InRange(new FileInfo(_folder["elsewhere"]).Length, 1, 200);
+        Assert.Equal("newer line", File.ReadLines(_folder["elsewhere"]).Last());
+        Assert.False(Path.Exists(_folder["dangling.log.gone"]));
     }
 
     [Fact]
