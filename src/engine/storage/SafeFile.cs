@@ -14,10 +14,7 @@ public static class SafeFile
         // The temporary lies beside the file it becomes, so that renaming it onto that file is one step.
         var file = Entries.FileBehind(path);
         var temporary = file + ".tmp";
-
-        // Whatever has the temporary name is left over, and a link there would have the bytes written where it leads.
-        File.Delete(temporary);
-        using (var stream = File.Create(temporary))
+        using (var stream = CreateAfresh(temporary))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
@@ -39,4 +36,14 @@ public static class SafeFile
             $"{Path.GetFileName(path)} is damaged ({reason}) and was copied to {Path.GetFileName(aside)}.");
     }
 
+    /// <summary>Makes a file under a name that the game writes for a moment only.</summary>
+    /// <exception cref="IOException">Something took the name while it was being made, a link too.</exception>
+    private static FileStream CreateAfresh(string path)
+    {
+        // Whatever has the name is left over from a write cut short; deleting a link there deletes only the link.
+        File.Delete(path);
+
+        // Made only where nothing stands, so that a link put at the name since is refused rather than written through.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+    }
 }

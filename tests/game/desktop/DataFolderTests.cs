@@ -177,6 +177,53 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_link_put_at_a_temporary_name_while_it_is_being_made_is_refused()
+    {
+        File.WriteAllText(_folder["target"], "kept");
+        File.WriteAllText(_folder["tovrin.log"], "");
+        var log = new BoundedFile(_folder["tovrin.log"], maxBytes: 64);
+
+        // Another program puts the link back as soon as it is gone, to be there between a delete and a create.
+        var done = false;
+        var planter = new Thread(() =>
+        {
+            while (!Volatile.Read(ref done))
+            {
+                foreach (var name in new[] { "device-id.tmp", "tovrin.log.tmp" })
+                {
+                    try
+                    {
+                        File.CreateSymbolicLink(_folder[name], _folder["target"]);
+                    }
+                    catch (IOException)
+                    {
+                        // Something stands there still.
+                    }
+                }
+            }
+        });
+        planter.Start();
+        for (var round = 0; round < 2000; round++)
+        {
+            try
+            {
+                SafeFile.Replace(_folder["device-id"], "new"u8);
+            }
+            catch (IOException)
+            {
+                // Refused: the write fails as any other does, and what was there stays whole.
+            }
+
+            log.AppendLine("a line of twenty-four");
+        }
+
+        Volatile.Write(ref done, true);
+        planter.Join();
+
+        Assert.Equal("kept", File.ReadAllText(_folder["target"]));
+    }
+
+    [LinuxFact]
     public void A_bounded_file_follows_a_link_to_a_file_and_never_one_to_nothing()
     {
         File.WriteAllText(_folder["elsewhere"], string.Concat(Enumerable.Repeat("older line\n", 20)));
