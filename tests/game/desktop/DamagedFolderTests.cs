@@ -192,9 +192,14 @@ public sealed class DamagedFolderTests : IDisposable
 
         var log = Start(folder);
 
-        Assert.All(records, name => Assert.False(Path.Exists(Path.Combine(folder, name + ".gone"))));
-        Assert.Contains("tovrin.log is damaged (it is a link to nothing) and was kept as tovrin.log.damaged.", log);
-        Assert.True(new FileInfo(Path.Combine(folder, "tovrin.log.damaged")).LinkTarget is not null);
+        Assert.All(records, name =>
+        {
+            var path = Path.Combine(folder, name);
+            Assert.False(Path.Exists(path + ".gone"));
+            Assert.NotNull(new FileInfo(path + ".damaged").LinkTarget);
+            var file = Path.GetFileName(name);
+            Assert.Contains($"{file} is damaged (it is a link to nothing) and was kept as {file}.damaged.", log);
+        });
     }
 
     [LinuxFact]

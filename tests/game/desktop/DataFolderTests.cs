@@ -240,6 +240,16 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_where_the_lock_belongs_is_refused_in_words_of_its_own()
+    {
+        Directory.CreateDirectory(_folder["tovrin.lock"]);
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(_folder.Path));
+
+        Assert.Equal($"tovrin.lock cannot be held: it is a folder. It is in {_folder.Path}", refusal.Message);
+    }
+
+    [Fact]
     public void The_identifier_lasts_and_a_damaged_one_is_kept_aside()
     {
         var path = _folder["device-id"];
