@@ -38,12 +38,12 @@ public static class SafeFile
 
     /// <summary>Makes a file under a name that the game writes for a moment only.</summary>
     /// <exception cref="IOException">Something took the name while it was being made, a link too.</exception>
-    private static FileStream CreateAfresh(string path)
+    public static FileStream CreateAfresh(string path, FileOptions options = FileOptions.None)
     {
         // Whatever has the name is left over from a write cut short; deleting a link there deletes only the link.
         File.Delete(path);
 
         // Made only where nothing stands, so that a link put at the name since is refused rather than written through.
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0, options);
     }
 }

@@ -177,23 +177,27 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_link_put_at_a_temporary_name_while_it_is_being_made_is_refused()
+    public void A_link_put_at_a_name_the_game_makes_while_it_is_being_made_is_refused()
     {
         File.WriteAllText(_folder["target"], "kept");
         File.WriteAllText(_folder["tovrin.log"], "");
         var log = new BoundedFile(_folder["tovrin.log"], maxBytes: 64);
 
-        // Another program puts the link back as soon as it is gone, to be there between a delete and a create.
+        // Another program puts a link back as soon as it is gone, to be there between a delete and a create.
         var done = false;
         var planter = new Thread(() =>
         {
             while (!Volatile.Read(ref done))
             {
-                foreach (var name in new[] { "device-id.tmp", "tovrin.log.tmp" })
+                foreach (var (name, target) in new[]
+                {
+                    ("device-id.tmp", "target"), ("tovrin.log.tmp", "target"), ("tovrin.probe", "target"),
+                    ("tovrin.lock", "made through the lock"),
+                })
                 {
                     try
                     {
-                        File.CreateSymbolicLink(_folder[name], _folder["target"]);
+                        File.CreateSymbolicLink(_folder[name], _folder[target]);
                     }
                     catch (IOException)
                     {
@@ -215,12 +219,23 @@ public sealed class DataFolderTests : IDisposable
             }
 
             log.AppendLine("a line of twenty-four");
+            try
+            {
+                // A lock left behind is held again; one that is gone is made afresh, as on a first start.
+                DataFolder.Claim(_folder.Path).Dispose();
+                File.Delete(_folder["tovrin.lock"]);
+            }
+            catch (StartupException)
+            {
+                // Refused as a folder that cannot be written.
+            }
         }
 
         Volatile.Write(ref done, true);
         planter.Join();
 
         Assert.Equal("kept", File.ReadAllText(_folder["target"]));
+        Assert.False(Path.Exists(_folder["made through the lock"]));
     }
 
     [LinuxFact]
