@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Tovrin.Files;
 using Tovrin.Harness;
+using Tovrin.Shared;
 
 namespace Tovrin.Boards.Tests;
 
