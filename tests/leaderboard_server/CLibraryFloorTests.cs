@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Tovrin.Files;
 using Tovrin.Harness;
+using Tovrin.Shared;
 
 namespace Tovrin.Boards.Tests;
 

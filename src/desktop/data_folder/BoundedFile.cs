@@ -28,7 +28,9 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
                 var kind = Entries.KindOf(path);
                 if (kind == EntryKind.LinkToNothing || Entries.IsSpecial(kind))
                     return false;
-                var file = new FileInfo(path);
+
+                // The length of a link is that of the name it holds; the file it leads to is the one that grows.
+                var file = new FileInfo(Entries.FileBehind(path));
                 if (kind == EntryKind.Nothing)
                     file.Directory?.Create();
                 else if (file.Length + bytes.Length > maxBytes)
@@ -44,24 +46,24 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
     }
 
     /// <summary>
-    /// Sets aside a link to nothing in a file's place, so that the lines begin a file of their own there, and returns
-    /// the line that tells so; null when there was none to move.
+    /// Opens the record at a path, first setting aside a link to nothing there, so that the lines begin a file of their
+    /// own in its place; the line that tells so goes to <paramref name="report"/>.
     /// </summary>
-    public static string? SetAsideLinkToNothing(string path)
+    public static BoundedFile Open(string path, Action<string> report)
     {
-        if (!Entries.LeadsNowhere(path))
-            return null;
-        string? told = null;
-        try
+        if (Entries.LeadsNowhere(path))
         {
-            SetAside.Move(path, Entries.Describe(EntryKind.LinkToNothing)!, line => told = line);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Then it takes no lines, as a pipe takes none.
+            try
+            {
+                SetAside.Move(path, Entries.Describe(EntryKind.LinkToNothing)!, report);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // Then it takes no lines, as a pipe takes none.
+            }
         }
 
-        return told;
+        return new BoundedFile(path);
     }
 
     private void Append(byte[] line)
@@ -91,9 +93,6 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
         }
 
         var tail = kept.AsSpan(0, length);
-        var temporary = path + ".tmp";
-        File.Delete(temporary);
-        File.WriteAllBytes(temporary, tail[(tail.IndexOf((byte)'\n') + 1)..]);
-        File.Move(temporary, path, overwrite: true);
+        SafeFile.Replace(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
     }
 }

@@ -45,10 +45,12 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(root);
             held = Lock(root);
 
-            // The lock file may date from a time when the folder could still be written.
+            // The lock file may date from a time when the folder could still be written. The probe lives only while it
+            // is written, so whatever else has its name is no file of the game's.
             var probePath = Path.Combine(root, ProbeName);
-            ClearProbe(probePath);
-            using (var probe = File.Create(probePath, 1, FileOptions.DeleteOnClose))
+            if (Entries.KindOf(probePath) == EntryKind.Folder)
+                throw new IOException($"{ProbeName} in it is a folder");
+            using (var probe = SafeFile.CreateAfresh(probePath, FileOptions.DeleteOnClose))
                 probe.Write(new byte[LeastFreeBytes]);
             return new DataFolder(root, held);
         }
@@ -110,19 +112,6 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
-
-    /// <summary>
-    /// The probe lives only while it is written, so whatever else has its name is no file of the game's: a link would
-    /// have it written over the file it leads to, and a pipe would hold it for ever.
-    /// </summary>
-    private static void ClearProbe(string path)
-    {
-        var kind = Entries.KindOf(path);
-        if (kind == EntryKind.Folder)
-            throw new IOException($"{ProbeName} in it is a folder");
-        if (Entries.IsSpecial(kind) || Entries.IsLink(path))
-            File.Delete(path);
-    }
 
     private static FileStream Lock(string root) => FolderLock.TryHold(root)
         ?? throw new StartupException($"another copy of Tovrin is already using the data folder {root}");

@@ -9,9 +9,9 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(DataFolder folder)
     {
-        var path = folder.PathOf("tovrin.log");
-        var setAside = BoundedFile.SetAsideLinkToNothing(path);
-        _file = new BoundedFile(path);
+        // A link set aside is told once the log reaches the file, so that the file itself says so.
+        string? setAside = null;
+        _file = BoundedFile.Open(folder.PathOf("tovrin.log"), line => setAside = line);
         EngineLog.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += WriteCrash;
         if (setAside != null)

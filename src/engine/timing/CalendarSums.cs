@@ -1,4 +1,4 @@
-using Tovrin.Files;
+using Tovrin.Shared;
 
 namespace Tovrin.Engine;
 

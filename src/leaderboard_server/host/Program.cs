@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tovrin.Boards;
-using Tovrin.Files;
+using Tovrin.Shared;
 
 // The limit on open files is checked before the host and its assemblies are loaded, which it may not allow.
 return FileLimitCheck.Refused() ? 1 : await Serve(args);

@@ -3,10 +3,16 @@ using Tovrin.Desktop;
 
 namespace Tovrin.Tests;
 
-/// <summary>The real game, started on data folders in which a broken disk, a kill or a stranger has left a file.</summary>
+/// <summary>
+/// The real game, started on data folders in which a broken disk, a kill or a stranger has left a file, or whose files the
+/// player keeps elsewhere.
+/// </summary>
 public sealed class DamagedFolderTests : IDisposable
 {
     private const long GiB = 1L << 30;
+
+    /// <summary>Logged once the start has put the record in hand for saving.</summary>
+    private const string HomeOnItsWay = "'game_start'";
 
     private readonly TemporaryFolder _folder = new();
     private readonly VirtualDisplay _display = new();
@@ -184,9 +190,78 @@ public sealed class DamagedFolderTests : IDisposable
 
         var log = Start(folder);
 
-        Assert.All(records, name => Assert.False(Path.Exists(Path.Combine(folder, name + ".gone"))));
-        Assert.Contains("tovrin.log is damaged (it is a link to nothing) and was kept as tovrin.log.damaged.", log);
-        Assert.True(new FileInfo(Path.Combine(folder, "tovrin.log.damaged")).LinkTarget is not null);
+        Assert.All(records, name =>
+        {
+            var path = Path.Combine(folder, name);
+            Assert.False(Path.Exists(path + ".gone"));
+            Assert.NotNull(new FileInfo(path + ".damaged").LinkTarget);
+            var file = Path.GetFileName(name);
+            Assert.Contains($"{file} is damaged (it is a link to nothing) and was kept as {file}.damaged.", log);
+        });
+    }
+
+    [LinuxFact]
+    public void Files_that_are_links_to_files_elsewhere_are_read_and_written_where_they_lead_and_stay_links()
+    {
+        var folder = Directory.CreateDirectory(_folder["linked"]).FullName;
+        var elsewhere = Directory.CreateDirectory(_folder["elsewhere"]).FullName;
+        var identifier = Guid.NewGuid().ToString();
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+        // Each past the bound of its records, so that the first lines written trim it.
+        var overfull = string.Concat(Enumerable.Repeat("an older line\n", BoundedFile.DefaultMaxBytes / 10));
+        (string Name, string? Text)[] files =
+        [
+            ("data", null),
+            ("device-id", identifier + "\n"),
+            ("preferences.db", null),
+            ("leaderboard.db", null),
+            ("settings.json", "{}"),
+            ("remote-config.json", """{"Fresh":"1"}"""),
+            ("services/last-remote-config.json", """{"Old":"1"}"""),
+            ("tovrin.log", overfull),
+            ("services/analytics.jsonl", overfull),
+        ];
+        // The record as a first start leaves it, which every start writes again once the home screen is on its way.
+        Start(folder, logged: HomeOnItsWay);
+        foreach (var (name, text) in files)
+        {
+            var target = Path.Combine(elsewhere, Path.GetFileName(name));
+            var path = Path.Combine(folder, name);
+            if (text == null)
+            {
+                // With the files beside a database, which SQLite looks for beside the file that it opens.
+                foreach (var side in new[] { "", "-wal", "-shm" }.Where(side => File.Exists(path + side)))
+                    File.Move(path + side, target + side);
+            }
+            else
+            {
+                File.Delete(path);
+                File.WriteAllText(target, text);
+            }
+
+            File.SetLastWriteTimeUtc(target, longAgo);
+
+            // Relative, as a link made from inside the folder often is.
+            File.CreateSymbolicLink(path, Path.GetRelativePath(Path.GetDirectoryName(path)!, target));
+        }
+
+        Start(folder, logged: HomeOnItsWay);
+
+        Assert.All(files, file => Assert.Equal(
+            Path.Combine(elsewhere, Path.GetFileName(file.Name)),
+            File.ResolveLinkTarget(Path.Combine(folder, file.Name), returnFinalTarget: true)?.FullName));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.tmp", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories));
+        Assert.Equal(identifier + "\n", File.ReadAllText(Path.Combine(elsewhere, "device-id")));
+        Assert.Equal("""{"Fresh":"1"}""", File.ReadAllText(Path.Combine(elsewhere, "last-remote-config.json")));
+        Assert.NotEqual(longAgo, File.GetLastWriteTimeUtc(Path.Combine(elsewhere, "data")));
+        Assert.All(new[] { "tovrin.log", "analytics.jsonl" }, name =>
+        {
+            var record = Path.Combine(elsewhere, name);
+            Assert.InRange(new FileInfo(record).Length, 1, BoundedFile.DefaultMaxBytes);
+            Assert.NotEqual("an older line", File.ReadLines(record).Last());
+        });
     }
 
     /// <param name="under">The programs to run the game under.</param>
@@ -204,11 +279,12 @@ public sealed class DamagedFolderTests : IDisposable
     }
 
     /// <summary>Starts the game on the folder and quits it in order, once it is ready; returns what it logged.</summary>
-    private string Start(string folder, Func<bool>? ready = null, IReadOnlyList<string>? under = null)
+    /// <param name="logged">What it logs once it has read every file of the folder, or more.</param>
+    private string Start(
+        string folder, Func<bool>? ready = null, IReadOnlyList<string>? under = null, string logged = "LoadLevelState")
     {
         using var game = new RealGame([.. under ?? [], Path.Combine(AppContext.BaseDirectory, "tovrin")], _display, folder);
-        // By then it has read every file of the folder.
-        game.WaitForLog("LoadLevelState");
+        game.WaitForLog(logged);
         game.WaitUntil(ready ?? (() => true), "the folder is as the test expects");
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());

@@ -156,18 +156,112 @@ public sealed class DataFolderTests : IDisposable
     [LinuxFact]
     public void A_name_the_game_writes_for_a_moment_is_not_followed_where_a_link_there_leads()
     {
-        foreach (var name in new[] { "tovrin.probe", "device-id.tmp" })
+        string[] names = ["tovrin.probe", "device-id.tmp", "tovrin.log.tmp"];
+        foreach (var name in names)
         {
             File.WriteAllText(_folder[name + " target"], "kept");
             File.CreateSymbolicLink(_folder[name], _folder[name + " target"]);
         }
 
+        File.WriteAllText(_folder["tovrin.log"], string.Concat(Enumerable.Repeat("older line\n", 20)));
         using (DataFolder.Claim(_folder.Path))
+        {
             SafeFile.Replace(_folder["device-id"], "new"u8);
+            Assert.True(new BoundedFile(_folder["tovrin.log"], maxBytes: 200).AppendLine("newer line"));
+        }
 
-        Assert.All(new[] { "tovrin.probe", "device-id.tmp" }, name =>
-            Assert.Equal("kept", File.ReadAllText(_folder[name + " target"])));
+        Assert.All(names, name => Assert.Equal("kept", File.ReadAllText(_folder[name + " target"])));
         Assert.Equal((null, "new"), (new FileInfo(_folder["device-id"]).LinkTarget, File.ReadAllText(_folder["device-id"])));
+        Assert.InRange(new FileInfo(_folder["tovrin.log"]).Length, 1, 200);
+        Assert.Equal("newer line", File.ReadLines(_folder["tovrin.log"]).Last());
+    }
+
+    [LinuxFact]
+    public void A_link_put_at_a_name_the_game_makes_while_it_is_being_made_is_refused()
+    {
+        File.WriteAllText(_folder["target"], "kept");
+        File.WriteAllText(_folder["tovrin.log"], "");
+        var log = new BoundedFile(_folder["tovrin.log"], maxBytes: 64);
+
+        // Another program puts a link back as soon as it is gone, to be there between a delete and a create.
+        var done = false;
+        var planter = new Thread(() =>
+        {
+            while (!Volatile.Read(ref done))
+            {
+                foreach (var (name, target) in new[]
+                {
+                    ("device-id.tmp", "target"), ("tovrin.log.tmp", "target"), ("tovrin.probe", "target"),
+                    ("tovrin.lock", "made through the lock"),
+                })
+                {
+                    try
+                    {
+                        File.CreateSymbolicLink(_folder[name], _folder[target]);
+                    }
+                    catch (IOException)
+                    {
+                        // Something stands there still.
+                    }
+                }
+            }
+        });
+        planter.Start();
+        for (var round = 0; round < 2000; round++)
+        {
+            try
+            {
+                SafeFile.Replace(_folder["device-id"], "new"u8);
+            }
+            catch (IOException)
+            {
+                // Refused: the write fails as any other does, and what was there stays whole.
+            }
+
+            log.AppendLine("a line of twenty-four");
+            try
+            {
+                // A lock left behind is held again; one that is gone is made afresh, as on a first start.
+                DataFolder.Claim(_folder.Path).Dispose();
+                File.Delete(_folder["tovrin.lock"]);
+            }
+            catch (StartupException)
+            {
+                // Refused as a folder that cannot be written.
+            }
+        }
+
+        Volatile.Write(ref done, true);
+        planter.Join();
+
+        Assert.Equal("kept", File.ReadAllText(_folder["target"]));
+        Assert.False(Path.Exists(_folder["made through the lock"]));
+    }
+
+    [LinuxFact]
+    public void A_bounded_file_follows_a_link_to_a_file_and_never_one_to_nothing()
+    {
+        File.WriteAllText(_folder["elsewhere"], string.Concat(Enumerable.Repeat("older line\n", 20)));
+        File.CreateSymbolicLink(_folder["linked.log"], "elsewhere");
+        SpecialFiles.Make(_folder["dangling.log"], "a link to nothing");
+
+        Assert.True(new BoundedFile(_folder["linked.log"], maxBytes: 200).AppendLine("newer line"));
+        Assert.False(new BoundedFile(_folder["dangling.log"]).AppendLine("lost"));
+
+        Assert.Equal("elsewhere", new FileInfo(_folder["linked.log"]).LinkTarget);
+        Assert.InRange(new FileInfo(_folder["elsewhere"]).Length, 1, 200);
+        Assert.Equal("newer line", File.ReadLines(_folder["elsewhere"]).Last());
+        Assert.False(Path.Exists(_folder["dangling.log.gone"]));
+    }
+
+    [Fact]
+    public void A_folder_where_the_lock_belongs_is_refused_in_words_of_its_own()
+    {
+        Directory.CreateDirectory(_folder["tovrin.lock"]);
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(_folder.Path));
+
+        Assert.Equal($"tovrin.lock cannot be held: it is a folder. It is in {_folder.Path}", refusal.Message);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Tovrin.Desktop;
 /// <summary>What one local service has received: a bounded file of JSON lines. Any thread may write.</summary>
 public sealed class Journal(string path, TimeProvider time)
 {
-    private readonly BoundedFile _file = Open(path);
+    private readonly BoundedFile _file = BoundedFile.Open(path, EngineLog.Warning);
 
     /// <summary>
     /// Adds an entry with its name and time, and tells whether it could. A value is a number, a text,
@@ -26,13 +26,6 @@ public sealed class Journal(string path, TimeProvider time)
         }
 
         return _file.AppendLine(Encoding.UTF8.GetString(line.WrittenSpan));
-    }
-
-    private static BoundedFile Open(string path)
-    {
-        if (BoundedFile.SetAsideLinkToNothing(path) is { } setAside)
-            EngineLog.Warning(setAside);
-        return new BoundedFile(path);
     }
 
     private static void WriteFieldsAndClose(Utf8JsonWriter json, IEnumerable<(string Name, object? Value)> fields)

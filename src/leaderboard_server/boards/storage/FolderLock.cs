@@ -1,4 +1,4 @@
-using Tovrin.Files;
+using Tovrin.Shared;
 
 namespace Tovrin.Boards;
 
@@ -25,7 +25,17 @@ public static class FolderLock
             throw new LockInTheWayException($"{FileName} cannot be held: {Entries.Describe(kind)}. It is in {folder}");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            // Made only where nothing stands, so that a link put at the name since is refused rather than followed.
+            return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // A lock left behind, or a link to one, as a running copy holds it.
+        }
+
+        try
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Tovrin.Files;
+using Tovrin.Shared;
 
 namespace Tovrin.Boards;
 

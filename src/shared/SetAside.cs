@@ -1,4 +1,4 @@
-namespace Tovrin.Files;
+namespace Tovrin.Shared;
 
 /// <summary>Moves what cannot be used out of a file's way, under a free name beside it, so nothing is lost.</summary>
 public static class SetAside
@@ -30,8 +30,8 @@ public static class SetAside
         .Select(number => number == 1 ? $"{path}.damaged" : $"{path}.damaged-{number}")
         .First(candidate => !IsTaken(candidate) && !suffixes.Any(suffix => IsTaken(candidate + suffix)));
 
-    /// <summary>Whether anything stands at the path, a link to nothing too, which a move would replace.</summary>
-    private static bool IsTaken(string path) => Path.Exists(path) || Entries.IsLink(path);
+    /// <summary>Whether anything stands at the path; a link to nothing counts, as it does for a move onto it.</summary>
+    private static bool IsTaken(string path) => Path.Exists(path);
 
     private static void Rename(string path, string aside)
     {

@@ -1,4 +1,4 @@
-namespace Tovrin.Files;
+namespace Tovrin.Shared;
 
 /// <summary>Tells what stands at a path without opening it, since opening a pipe waits for a writer.</summary>
 public static class Entries
@@ -37,6 +37,14 @@ public static class Entries
             return "it cannot be read";
         }
     }
+
+    /// <summary>
+    /// The file that a file written whole at the path replaces: the plain file that a link there leads to, since the
+    /// link is the player's choice and is kept; the path itself for anything else, set aside or refused as it stands.
+    /// </summary>
+    public static string FileBehind(string path) => IsLink(path) && KindOf(path) == EntryKind.PlainFile
+        ? File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path
+        : path;
 
     /// <summary>Whether a path is a link, wherever it leads.</summary>
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget != null;
