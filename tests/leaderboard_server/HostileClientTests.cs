@@ -21,6 +21,8 @@ public sealed class HostileClientTests : BoardFixture
     {
         BodyTooSlow,
         BodyCutOff,
+        ChunkedBodyCutOff,
+        UpgradeBodyCutOff,
         ChunkMalformed,
         LengthTooLarge,
         LengthMalformed,
@@ -207,7 +209,7 @@ public sealed class HostileClientTests : BoardFixture
         Fault.LengthTooLarge => 413,
         Fault.HeaderTooLarge => 431,
         Fault.BodyNotText or Fault.BodyLongerThanSaid => 200,
-        Fault.BodyCutOff or Fault.GoneBeforeTheAnswer => null,
+        Fault.BodyCutOff or Fault.ChunkedBodyCutOff or Fault.UpgradeBodyCutOff or Fault.GoneBeforeTheAnswer => null,
         _ => throw new ArgumentOutOfRangeException(nameof(fault)),
     };
 
@@ -227,6 +229,16 @@ public sealed class HostileClientTests : BoardFixture
             case Fault.BodyCutOff:
                 await SendAsync(socket, Head + "{\"i\":");
                 socket.Shutdown(SocketShutdown.Send);
+                break;
+            case Fault.ChunkedBodyCutOff:
+                await SendAsync(socket, Head.Replace("Content-Length: 100", "Transfer-Encoding: chunked") + "5\r\n{\"i\":\r\n");
+                await Task.Delay(BeforeTheEnd, CancellationToken.None);
+                socket.Shutdown(SocketShutdown.Send);
+                break;
+            case Fault.UpgradeBodyCutOff:
+                await SendAsync(socket, Head.Replace("Host:", "Connection: Upgrade\r\nUpgrade: websocket\r\nHost:") + "{\"i\":");
+                await Task.Delay(BeforeTheEnd, CancellationToken.None);
+                socket.Close();
                 break;
             case Fault.ChunkMalformed:
                 await SendAsync(socket, Head.Replace("Content-Length: 100", "Transfer-Encoding: chunked") + "zz\r\n{}\r\n");

@@ -27,9 +27,7 @@ internal static class RequestBody
         }
         catch (BadHttpRequestException) when (seen)
         {
-            // A read that fails after some of the body came keeps the connection's own read open, and the web host's
-            // read past this body would fail with a stack in the log. Handing back what was seen, untaken, ends it.
-            reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+            HandBack(reader, read);
             throw;
         }
         var bytes = read.Buffer;
@@ -38,5 +36,20 @@ internal static class RequestBody
             : Encoding.Latin1.GetString(bytes.Slice(0, TooLarge));
         reader.AdvanceTo(bytes.End);
         return body;
+    }
+
+    // A body read straight from the connection keeps the connection's read open when a read of it fails after some
+    // of it came, and the web host's own read past this body would then fail with a stack in the log: handing back
+    // what was seen, untaken, ends that read. A body that the host first copies (a chunked one) holds no read open.
+    private static void HandBack(PipeReader reader, ReadResult seen)
+    {
+        try
+        {
+            reader.AdvanceTo(seen.Buffer.Start, seen.Buffer.End);
+        }
+        catch (InvalidOperationException)
+        {
+            // No read was open.
+        }
     }
 }
