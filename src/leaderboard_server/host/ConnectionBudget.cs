@@ -15,10 +15,10 @@ internal static class ConnectionBudget
     /// <exception cref="TooFewFilesException">The limit leaves too few files for connections.</exception>
     public static int? Connections()
     {
-        if (FileLimitCheck.Allowed() is not { } allowed)
+        if (OpenFiles.Limit() is not { } allowed)
             return null;
 
-        var open = FileLimitCheck.OpenNow(allowed);
+        var open = OpenFiles.Count(allowed);
         var connections = allowed - open - Reserve;
         if (connections < Fewest)
             throw new TooFewFilesException(allowed, open + Reserve + Fewest);
