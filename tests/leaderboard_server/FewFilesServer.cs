@@ -17,7 +17,9 @@ internal sealed class FewFilesServer : IAsyncDisposable
     private readonly Task _counting;
     private int _peak;
 
-    public FewFilesServer(int openFiles, int port, string folder)
+    /// <param name="environment">Variables set for the server besides, as an operator would.</param>
+    public FewFilesServer(
+        int openFiles, int port, string folder, IReadOnlyDictionary<string, string>? environment = null)
     {
         var processor = LastAllowedProcessor();
         _busy = Process.Start(new ProcessStartInfo("taskset", ["-c", processor, "sh", "-c", "while :; do :; done"]))!;
@@ -35,6 +37,8 @@ internal sealed class FewFilesServer : IAsyncDisposable
             RedirectStandardError = true,
         };
         start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         _server = Process.Start(start)!;
         _server.OutputDataReceived += (_, line) => Keep(line.Data);
         _server.ErrorDataReceived += (_, line) => Keep(line.Data);

@@ -322,21 +322,4 @@ public sealed class HostileClientTests : BoardFixture
         }
         return Encoding.Latin1.GetString([.. answer]);
     }
-
-    private async Task<string> WaitForAnswerAsync(HttpClient client, FewFilesServer server)
-    {
-        for (var attempt = 0; ; attempt++)
-        {
-            try
-            {
-                return await Ada.User("fr", "Ada").SendAsync(client);
-            }
-            catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
-            {
-                Assert.False(server.HasExited, server.Story());
-                Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
-                await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
-            }
-        }
-    }
 }
