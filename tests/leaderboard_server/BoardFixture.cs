@@ -75,6 +75,24 @@ public abstract class BoardFixture : IDisposable
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
+    /// <summary>Asks the real server as Ada until it answers, and fails the test if it ends or never answers.</summary>
+    private protected async Task<string> WaitForAnswerAsync(HttpClient client, FewFilesServer server)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                return await Ada.User("fr", "Ada").SendAsync(client);
+            }
+            catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
+            {
+                Assert.False(server.HasExited, server.Story());
+                Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
+                await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
+            }
+        }
+    }
+
     /// <summary>Runs a statement from outside, as an operator would.</summary>
     private protected object? RunSql(string text)
     {

@@ -17,7 +17,9 @@ internal sealed class FewFilesServer : IAsyncDisposable
     private readonly Task _counting;
     private int _peak;
 
-    public FewFilesServer(int openFiles, int port, string folder)
+    /// <param name="environment">Variables set for the server besides, as an operator would.</param>
+    public FewFilesServer(
+        int openFiles, int port, string folder, IReadOnlyDictionary<string, string>? environment = null)
     {
         var processor = LastAllowedProcessor();
         _busy = Process.Start(new ProcessStartInfo("taskset", ["-c", processor, "sh", "-c", "while :; do :; done"]))!;
@@ -25,6 +27,8 @@ internal sealed class FewFilesServer : IAsyncDisposable
         // The limit is lowered for the server alone, soft and hard, so that the runtime cannot raise it.
         var start = ServerProcess.Start(["--urls", $"http://127.0.0.1:{port}", "--data-dir", folder])
             .Under(["taskset", "-c", processor, "prlimit", $"--nofile={openFiles}:{openFiles}"]);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         _server = Process.Start(start)!;
         _server.OutputDataReceived += (_, line) => Keep(line.Data);
         _server.ErrorDataReceived += (_, line) => Keep(line.Data);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -20,7 +21,8 @@ public sealed class HostileClientTests : BoardFixture
     {
         BodyTooSlow,
         BodyCutOff,
-        BodyReset,
+        ChunkedBodyCutOff,
+        UpgradeBodyCutOff,
         ChunkMalformed,
         LengthTooLarge,
         LengthMalformed,
@@ -32,6 +34,25 @@ public sealed class HostileClientTests : BoardFixture
         GoneBeforeTheAnswer,
     }
 
+    /// <summary>How a client leaves a request: one that half-closes has stopped sending, and still listens.</summary>
+    public enum End
+    {
+        Close,
+        HalfClose,
+        Reset,
+    }
+
+    /// <summary>How much of its request a client has sent when it leaves.</summary>
+    public enum Stage
+    {
+        BeforeTheBody,
+        DuringTheBody,
+        AfterTheBody,
+    }
+
+    // Long enough for what was sent to be read before the end comes: a body read in part, then cut off.
+    private static readonly TimeSpan BeforeTheEnd = TimeSpan.FromMilliseconds(100);
+
     [Fact]
     public async Task NothingAClientSendsWritesAStackOrMoreThanAFewLines()
     {
@@ -41,10 +62,24 @@ public sealed class HostileClientTests : BoardFixture
         await WaitForAnswerAsync(client, server);
         var lines = server.Output.Count;
 
-        // Each fault several times over: what is logged for them must not grow with their number.
+        // Each case several times over: what is logged for them must not grow with their number. In two waves, each
+        // far below what one address may hold at once.
         const int Each = 12;
-        await Task.WhenAll(Enum.GetValues<Fault>().SelectMany(fault => Enumerable.Repeat(fault, Each)).Select(SendAsync));
+        ConcurrentBag<string> misanswered = [];
+        await Task.WhenAll(Enum.GetValues<Fault>().SelectMany(fault => Enumerable.Repeat(fault, Each))
+            .Select(fault => TryAsync(fault.ToString(), socket => SendFaultAsync(socket, fault), Answer(fault))));
+        var endings =
+            from end in Enum.GetValues<End>()
+            from saysClose in (bool[])[false, true]
+            from stage in Enum.GetValues<Stage>()
+            select (end, saysClose, stage);
+        await Task.WhenAll(endings.SelectMany(ending => Enumerable.Repeat(ending, Each)).Select(ending =>
+            TryAsync(
+                $"{ending.end} {ending.stage}{(ending.saysClose ? " saying close" : "")}",
+                socket => LeaveAsync(socket, ending.end, ending.saysClose, ending.stage),
+                ending is (End.HalfClose, _, Stage.AfterTheBody) ? 200 : null)));
 
+        Assert.True(misanswered.IsEmpty, string.Join('\n', misanswered.Distinct()));
         Assert.Contains("Ada", await WaitForAnswerAsync(client, server));
         await server.StopAsync();
         var written = server.Output.Skip(lines).ToList();
@@ -55,12 +90,19 @@ public sealed class HostileClientTests : BoardFixture
         // That it is stopping, and no more.
         Assert.True(written.Count <= 2, story);
 
-        async Task SendAsync(Fault fault)
+        // A client that still listens is answered, and a refusal says that the connection ends with it.
+        async Task TryAsync(string name, Func<Socket, Task> send, int? status)
         {
             using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port));
-            await SendFaultAsync(socket, fault);
-            await UntilClosedAsync(socket);
+            await send(socket);
+            var answer = await UntilClosedAsync(socket);
+            if (status is not { } expected)
+                return;
+            var head = answer.Split("\r\n\r\n")[0];
+            if (!head.StartsWith($"HTTP/1.1 {expected} ", StringComparison.Ordinal)
+                || (expected >= 400 && !head.Contains("\r\nConnection: close", StringComparison.Ordinal)))
+                misanswered.Add($"{name}, answered: {head}");
         }
     }
 
@@ -159,22 +201,43 @@ public sealed class HostileClientTests : BoardFixture
         }
     }
 
+    // The status of the first answer to a fault, for a client that still listens.
+    private static int? Answer(Fault fault) => fault switch
+    {
+        Fault.BodyTooSlow or Fault.HeadersTooSlow => 408,
+        Fault.ChunkMalformed or Fault.LengthMalformed or Fault.HeaderMalformed => 400,
+        Fault.LengthTooLarge => 413,
+        Fault.HeaderTooLarge => 431,
+        Fault.BodyNotText or Fault.BodyLongerThanSaid => 200,
+        Fault.BodyCutOff or Fault.ChunkedBodyCutOff or Fault.UpgradeBodyCutOff or Fault.GoneBeforeTheAnswer => null,
+        _ => throw new ArgumentOutOfRangeException(nameof(fault)),
+    };
+
     private static async Task SendFaultAsync(Socket socket, Fault fault)
     {
         switch (fault)
         {
             case Fault.BodyTooSlow:
                 // A byte now and then, far slower than any network: the server gives up on it after a few seconds.
-                await SendAsync(socket, Head + "{");
+                await SendAsync(socket, Head);
+                foreach (var character in "{\"i\"")
+                {
+                    await Task.Delay(TimeSpan.FromMilliseconds(500), CancellationToken.None);
+                    await SendAsync(socket, $"{character}");
+                }
                 break;
             case Fault.BodyCutOff:
                 await SendAsync(socket, Head + "{\"i\":");
                 socket.Shutdown(SocketShutdown.Send);
                 break;
-            case Fault.BodyReset:
-                await SendAsync(socket, Head + "{\"i\":");
-                await Task.Delay(TimeSpan.FromMilliseconds(200), CancellationToken.None);
-                socket.LingerState = new LingerOption(true, 0);
+            case Fault.ChunkedBodyCutOff:
+                await SendAsync(socket, Head.Replace("Content-Length: 100", "Transfer-Encoding: chunked") + "5\r\n{\"i\":\r\n");
+                await Task.Delay(BeforeTheEnd, CancellationToken.None);
+                socket.Shutdown(SocketShutdown.Send);
+                break;
+            case Fault.UpgradeBodyCutOff:
+                await SendAsync(socket, Head.Replace("Host:", "Connection: Upgrade\r\nUpgrade: websocket\r\nHost:") + "{\"i\":");
+                await Task.Delay(BeforeTheEnd, CancellationToken.None);
                 socket.Close();
                 break;
             case Fault.ChunkMalformed:
@@ -209,42 +272,54 @@ public sealed class HostileClientTests : BoardFixture
         }
     }
 
+    // A request whose length is said, sent up to the given stage; after a while the client leaves it.
+    private static async Task LeaveAsync(Socket socket, End end, bool saysClose, Stage stage)
+    {
+        var head = Head.Replace("100", $"{UserBody.Length}");
+        if (saysClose)
+            head = head.Replace("Host:", "Connection: close\r\nHost:");
+        await SendAsync(socket, stage switch
+        {
+            Stage.BeforeTheBody => head,
+            Stage.DuringTheBody => head + UserBody[..5],
+            _ => head + UserBody,
+        });
+        await Task.Delay(BeforeTheEnd, CancellationToken.None);
+        switch (end)
+        {
+            case End.Close:
+                socket.Close();
+                break;
+            case End.HalfClose:
+                socket.Shutdown(SocketShutdown.Send);
+                break;
+            case End.Reset:
+                socket.LingerState = new LingerOption(true, 0);
+                socket.Close();
+                break;
+        }
+    }
+
     private static async Task SendAsync(Socket socket, string text) =>
         await socket.SendAsync(Encoding.Latin1.GetBytes(text), SocketFlags.None);
 
-    // Reads what the server answers until it closes the connection, or until the connection is gone from this side.
-    private static async Task UntilClosedAsync(Socket socket)
+    // What the server answers until it closes the connection, or nothing when the connection is gone from this side.
+    private static async Task<string> UntilClosedAsync(Socket socket)
     {
         if (socket.SafeHandle.IsClosed)
-            return;
+            return "";
+        var answer = new List<byte>();
         var buffer = new byte[4096];
         using var giveUp = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         try
         {
-            while (await socket.ReceiveAsync(buffer, giveUp.Token) > 0)
-            {
-            }
+            for (int read; (read = await socket.ReceiveAsync(buffer, giveUp.Token)) > 0;)
+                answer.AddRange(buffer.AsSpan(0, read));
         }
         catch (SocketException)
         {
             // Reset by the server: closed all the same.
         }
-    }
-
-    private async Task<string> WaitForAnswerAsync(HttpClient client, FewFilesServer server)
-    {
-        for (var attempt = 0; ; attempt++)
-        {
-            try
-            {
-                return await Ada.User("fr", "Ada").SendAsync(client);
-            }
-            catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
-            {
-                Assert.False(server.HasExited, server.Story());
-                Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
-                await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
-            }
-        }
+        return Encoding.Latin1.GetString([.. answer]);
     }
 }

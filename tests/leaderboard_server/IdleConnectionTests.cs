@@ -148,18 +148,6 @@ public sealed class IdleConnectionTests : BoardFixture
         }
     }
 
-    private async Task<string> WaitForAnswerAsync(HttpClient client, FewFilesServer server)
-    {
-        for (var attempt = 0; ; attempt++)
-        {
-            if (await TryAskAsync(client) is { } answer)
-                return answer;
-            Assert.False(server.HasExited, server.Story());
-            Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
-            await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
-        }
-    }
-
     private async Task<string?> TryAskAsync(HttpClient client)
     {
         try

@@ -55,7 +55,7 @@ public static class WebServer
         string body;
         try
         {
-            body = await ReadBodyAsync(context.Request);
+            body = await RequestBody.ReadAsync(context.Request.BodyReader);
         }
         catch (Exception fault) when (fault is BadHttpRequestException or IOException or OperationCanceledException)
         {
@@ -77,18 +77,5 @@ public static class WebServer
             return;
         }
         context.Abort();
-    }
-
-    // Stops one byte past the limit. Such a body is passed on as one character a byte, and is refused as too large.
-    private static async Task<string> ReadBodyAsync(HttpRequest request)
-    {
-        const int TooLarge = BoardService.MaxBodyLength + 1;
-        var read = await request.BodyReader.ReadAtLeastAsync(TooLarge);
-        var bytes = read.Buffer;
-        var body = bytes.Length < TooLarge
-            ? Encoding.UTF8.GetString(bytes)
-            : Encoding.Latin1.GetString(bytes.Slice(0, TooLarge));
-        request.BodyReader.AdvanceTo(bytes.End);
-        return body;
     }
 }
