@@ -73,11 +73,13 @@ public sealed class HostileClientTests : BoardFixture
             from saysClose in (bool[])[false, true]
             from stage in Enum.GetValues<Stage>()
             select (end, saysClose, stage);
+        // Kestrel takes the end of what a client sends for the end of the connection, so a client that half-closes
+        // after a whole request is answered only where the answer was quicker: what counts for them is the log.
         await Task.WhenAll(endings.SelectMany(ending => Enumerable.Repeat(ending, Each)).Select(ending =>
             TryAsync(
                 $"{ending.end} {ending.stage}{(ending.saysClose ? " saying close" : "")}",
                 socket => LeaveAsync(socket, ending.end, ending.saysClose, ending.stage),
-                ending is (End.HalfClose, _, Stage.AfterTheBody) ? 200 : null)));
+                status: null)));
 
         Assert.True(misanswered.IsEmpty, string.Join('\n', misanswered.Distinct()));
         Assert.Contains("Ada", await WaitForAnswerAsync(client, server));
