@@ -42,6 +42,9 @@ internal sealed class FewFilesServer : IAsyncDisposable
 
     public bool HasExited => _server.HasExited;
 
+    /// <summary>The files that the server holds open now.</summary>
+    public int OpenNow() => Directory.EnumerateFileSystemEntries($"/proc/{_server.Id}/fd").Count();
+
     /// <summary>The lines that the server has written so far.</summary>
     public IReadOnlyCollection<string> Output => _output;
 

@@ -7,7 +7,7 @@ namespace Tovrin.Boards.Tests;
 
 /// <summary>
 /// The real server against clients that send what the game never would, or hold on to what they get: what one such
-/// client does costs the server no more than a bounded share of its log and of its connections.
+/// client does costs the server no more than a bounded share of its log, and leaves room for other players.
 /// </summary>
 public sealed class HostileClientTests : BoardFixture
 {
@@ -115,7 +115,7 @@ public sealed class HostileClientTests : BoardFixture
     {
         var port = FreePort();
         await using var server = new FewFilesServer(openFiles, port, Folder);
-        using (var first = ClientFrom(IPAddress.Loopback, port))
+        using (var first = LoopbackClient.From(IPAddress.Loopback, port))
             await WaitForAnswerAsync(first, server);
 
         // Far more connections than the server has slots, each asking again well before it would be closed as idle,
@@ -124,7 +124,7 @@ public sealed class HostileClientTests : BoardFixture
         var answered = 0;
         var hogs = Enumerable.Range(0, connections).Select(async index =>
         {
-            using var hog = ClientFrom(IPAddress.Parse("127.0.0.2"), port);
+            using var hog = LoopbackClient.From(IPAddress.Parse("127.0.0.2"), port);
             var ask = new SimulatedDevice($"hog-{index}").User("fr", "Hog");
             while (!stop.IsCancellationRequested)
             {
@@ -152,7 +152,7 @@ public sealed class HostileClientTests : BoardFixture
         List<string?> others = [];
         for (var other = 0; other < 3; other++)
         {
-            using var client = ClientFrom(IPAddress.Parse("127.0.0.3"), port);
+            using var client = LoopbackClient.From(IPAddress.Parse("127.0.0.3"), port);
             others.Add(await TryAskAsync(client));
         }
         var answeredBefore = Volatile.Read(ref answered);
@@ -165,31 +165,6 @@ public sealed class HostileClientTests : BoardFixture
         Assert.True(answeredMeanwhile > 0, "the connections from the one address got no share");
         Assert.True(server.Peak <= openFiles - 32, server.Story());
     }
-
-    // A client whose connections come from the given loopback address.
-    private static HttpClient ClientFrom(IPAddress source, int port) =>
-        new(new SocketsHttpHandler
-        {
-            ConnectCallback = async (_, giveUp) =>
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                try
-                {
-                    socket.Bind(new IPEndPoint(source, 0));
-                    await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), giveUp);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        })
-        {
-            BaseAddress = new Uri($"http://127.0.0.1:{port}"),
-            Timeout = TimeSpan.FromSeconds(10),
-        };
 
     private async Task<string?> TryAskAsync(HttpClient client)
     {

@@ -127,8 +127,7 @@ public sealed class IdleConnectionTests : BoardFixture
         }));
     }
 
-    // Spread over a few addresses, since one address is held to its share of the connections: together they can take
-    // all that the server holds.
+    // Spread over a few addresses, as a flood from several machines would be.
     private static List<Socket> Sockets(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

@@ -37,6 +37,7 @@ public static class WebServer
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 
         var app = builder.Build();
+        app.Use(SlotConnection.NoteRequestAsync);
         app.MapPost("/{**path}", context => AnswerAsync(context, boards));
         return app;
     }
