@@ -105,16 +105,6 @@ public sealed class SlotSharingTests(ITestOutputHelper output) : BoardFixture
         }
     }
 
-    private async Task WaitForAnswerAsync(HttpClient client, FewFilesServer server)
-    {
-        for (var attempt = 0; await TryAskAsync(client, 0) is { Text: null }; attempt++)
-        {
-            Assert.False(server.HasExited, server.Story());
-            Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
-            await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
-        }
-    }
-
     /// <summary>
     /// Players from one address, each keeping a connection busy with a request every few seconds, well before it would
     /// be closed as idle, and coming back soon when it is closed.
