@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
@@ -13,6 +14,8 @@ public abstract class BoardFixture : IDisposable
     private protected const int Country = 3;
     private protected const int Week = 12;
     private protected const int Month = 2;
+
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
 
     private readonly ScoreLimits? _limits;
 
@@ -78,7 +81,9 @@ public abstract class BoardFixture : IDisposable
     /// <summary>Asks the real server as Ada until it answers, and fails the test if it ends or never answers.</summary>
     private protected async Task<string> WaitForAnswerAsync(HttpClient client, FewFilesServer server)
     {
-        for (var attempt = 0; ; attempt++)
+        // A server that shares its processor with a busy loop, on a machine busy besides, may take a while to start.
+        var waited = Stopwatch.StartNew();
+        while (true)
         {
             try
             {
@@ -87,7 +92,7 @@ public abstract class BoardFixture : IDisposable
             catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
             {
                 Assert.False(server.HasExited, server.Story());
-                Assert.True(attempt < 100, $"the server does not answer; {server.Story()}");
+                Assert.True(waited.Elapsed < StartPatience, $"the server does not answer; {server.Story()}");
                 await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
             }
         }

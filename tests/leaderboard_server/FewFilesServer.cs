@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Tovrin.Harness;
 
 namespace Tovrin.Boards.Tests;
@@ -10,6 +11,8 @@ namespace Tovrin.Boards.Tests;
 /// </summary>
 internal sealed class FewFilesServer : IAsyncDisposable
 {
+    private static int _made;
+
     private readonly Process _server;
     private readonly Process _busy;
     private readonly ConcurrentQueue<string> _output = new();
@@ -21,7 +24,7 @@ internal sealed class FewFilesServer : IAsyncDisposable
     public FewFilesServer(
         int openFiles, int port, string folder, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var processor = LastAllowedProcessor();
+        var processor = NextProcessor();
         _busy = Process.Start(new ProcessStartInfo("taskset", ["-c", processor, "sh", "-c", "while :; do :; done"]))!;
 
         // The limit is lowered for the server alone, soft and hard, so that the runtime cannot raise it.
@@ -105,11 +108,23 @@ internal sealed class FewFilesServer : IAsyncDisposable
         }
     }
 
-    // The last processor that this process may run on: the busy loop and the server share it, out of the flood's way.
-    private static string LastAllowedProcessor()
+    // A processor that this process may run on, from the last one down, each server of the tests' taking the next: the
+    // busy loop and the server share it, and servers of tests that run at once do not share one processor between them.
+    private static string NextProcessor()
     {
         var allowed = File.ReadLines("/proc/self/status")
-            .Single(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal));
-        return allowed.Split(':')[1].Trim().Split(',')[^1].Split('-')[^1];
+            .Single(line => line.StartsWith("Cpus_allowed_list:", StringComparison.Ordinal))
+            .Split(':')[1].Trim().Split(',')
+            .SelectMany(Processors)
+            .ToList();
+        var made = Interlocked.Increment(ref _made);
+        return allowed[^(1 + ((made - 1) % allowed.Count))].ToString(CultureInfo.InvariantCulture);
+
+        // A processor alone, or a range of them such as "4-7".
+        static IEnumerable<int> Processors(string listed)
+        {
+            var ends = listed.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToList();
+            return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1);
+        }
     }
 }
