@@ -1,6 +1,6 @@
 using System.Diagnostics;
+using Tovrin.Common;
 using Tovrin.Harness;
-using Tovrin.Shared;
 
 namespace Tovrin.Boards.Tests;
 

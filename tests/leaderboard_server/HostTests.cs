@@ -2,8 +2,8 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
+using Tovrin.Common;
 using Tovrin.Harness;
-using Tovrin.Shared;
 
 namespace Tovrin.Boards.Tests;
 

@@ -1,4 +1,4 @@
-using Tovrin.Shared;
+using Tovrin.Common;
 
 namespace Tovrin.Engine;
 
@@ -25,12 +25,12 @@ public static class SafeFile
 
     /// <summary>Renames a file that cannot be read, so that a fresh one does not overwrite it.</summary>
     /// <returns>The name it now has.</returns>
-    public static string SetAside(string path, string reason) => Shared.SetAside.Move(path, reason, EngineLog.Warning);
+    public static string SetAside(string path, string reason) => Common.SetAside.Move(path, reason, EngineLog.Warning);
 
     /// <summary>Keeps a copy of a file whose damage would be thrown away by the next one to open it.</summary>
     public static void CopyAside(string path, string reason)
     {
-        var aside = Shared.SetAside.FreePath(path);
+        var aside = Common.SetAside.FreePath(path);
         File.Copy(path, aside);
         EngineLog.Warning(
             $"{Path.GetFileName(path)} is damaged ({reason}) and was copied to {Path.GetFileName(aside)}.");

@@ -1,4 +1,4 @@
-using Tovrin.Shared;
+using Tovrin.Common;
 
 namespace Tovrin.Engine;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tovrin.Boards;
-using Tovrin.Shared;
+using Tovrin.Common;
 
 // The limit on open files is checked before the host and its assemblies are loaded, which it may not allow.
 return FileLimitCheck.Refused() ? 1 : await Serve(args);

@@ -64,7 +64,7 @@ public sealed class SaveLoadService(IPersistentProgressService progressService) 
 
     private static void SetAside(string key, string text, string? mended)
     {
-        var path = Shared.SetAside.FreePath(Path.Combine(App.DataFolder, key.ToLowerInvariant()));
+        var path = Common.SetAside.FreePath(Path.Combine(App.DataFolder, key.ToLowerInvariant()));
         try
         {
             SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));

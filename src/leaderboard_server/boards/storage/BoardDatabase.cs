@@ -70,7 +70,7 @@ internal sealed class BoardDatabase : IDisposable
         fault is ForeignTablesException or SqliteException { SqliteErrorCode: CorruptCode or NotADatabaseCode };
 
     /// <summary>Renames a closed database to a name that is not yet taken, and returns that name.</summary>
-    public static string SetAside(string path) => Shared.SetAside.MoveWith(path, SideFileSuffixes);
+    public static string SetAside(string path) => Common.SetAside.MoveWith(path, SideFileSuffixes);
 
     /// <summary>Does the work as one transaction. If that throws, dispose of the database to roll it back.</summary>
     public T Transact<T>(Func<T> work)

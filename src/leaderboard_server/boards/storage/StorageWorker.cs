@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Tovrin.Shared;
+using Tovrin.Common;
 
 namespace Tovrin.Boards;
 

@@ -1,4 +1,4 @@
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>
 /// The files beside a database that SQLite opens before the database itself: the index of its log of changes, which

@@ -1,4 +1,4 @@
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>The lengths that the calendar itself fixes, for the game and the boards alike.</summary>
 public static class CalendarUnits

@@ -1,4 +1,4 @@
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>What stands at a path, as far as reading a file from it goes.</summary>
 public enum EntryKind

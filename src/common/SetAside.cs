@@ -1,4 +1,4 @@
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>Moves what cannot be used out of a file's way, under a free name beside it, so nothing is lost.</summary>
 public static class SetAside

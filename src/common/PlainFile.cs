@@ -1,4 +1,4 @@
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>
 /// The one way to read a file of the data folder whole: no further than a bound, whatever the file is, and only a

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>
 /// The kind of a file as the C library's stat reports it, which the base library does not tell: a pipe, a socket and a

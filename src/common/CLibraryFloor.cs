@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>The oldest GNU C library that the native libraries shipped with the game and the server load on.</summary>
 public static class CLibraryFloor

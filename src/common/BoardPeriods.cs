@@ -1,4 +1,4 @@
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>
 /// The boards' weeks and months, numbered in UTC from Monday 1 January 2024: the one count that the game and its

@@ -1,4 +1,4 @@
-namespace Tovrin.Shared;
+namespace Tovrin.Common;
 
 /// <summary>Tells what stands at a path without opening it, since opening a pipe waits for a writer.</summary>
 public static class Entries
