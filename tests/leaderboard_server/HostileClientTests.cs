@@ -121,27 +121,9 @@ public sealed class HostileClientTests : BoardFixture
         // Far more connections than the server has slots, each asking again well before it would be closed as idle,
         // and coming back soon when it is closed.
         using var stop = new CancellationTokenSource();
-        var answered = 0;
-        var hogs = Enumerable.Range(0, connections).Select(async index =>
-        {
-            using var hog = LoopbackClient.From(IPAddress.Parse("127.0.0.2"), port);
-            var ask = new SimulatedDevice($"hog-{index}").User("fr", "Hog");
-            while (!stop.IsCancellationRequested)
-            {
-                try
-                {
-                    await ask.SendAsync(hog);
-                    Interlocked.Increment(ref answered);
-                    await Task.Delay(TimeSpan.FromSeconds(3), stop.Token);
-                }
-                catch (Exception fault) when (fault is HttpRequestException or SocketException
-                                                   or OperationCanceledException)
-                {
-                    await Task.Delay(TimeSpan.FromSeconds(1), CancellationToken.None);
-                }
-            }
-        }).ToList();
-        for (var waited = 0; Volatile.Read(ref answered) < 60; waited++)
+        var busy = new BusyAddress(IPAddress.Parse("127.0.0.2"), port, connections);
+        var running = busy.RunAsync(stop.Token);
+        for (var waited = 0; busy.Answered < 60; waited++)
         {
             Assert.True(waited < 600, $"the connections from one address never got going; {server.Story()}");
             await Task.Delay(TimeSpan.FromMilliseconds(100), CancellationToken.None);
@@ -155,11 +137,11 @@ public sealed class HostileClientTests : BoardFixture
             using var client = LoopbackClient.From(IPAddress.Parse("127.0.0.3"), port);
             others.Add(await TryAskAsync(client));
         }
-        var answeredBefore = Volatile.Read(ref answered);
+        var answeredBefore = busy.Answered;
         await Task.Delay(TimeSpan.FromSeconds(4), CancellationToken.None);
-        var answeredMeanwhile = Volatile.Read(ref answered) - answeredBefore;
+        var answeredMeanwhile = busy.Answered - answeredBefore;
         await stop.CancelAsync();
-        await Task.WhenAll(hogs);
+        await running;
 
         Assert.All(others, answer => Assert.Contains("Ada", answer));
         Assert.True(answeredMeanwhile > 0, "the connections from the one address got no share");
