@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Diagnostics;
 using Tovrin.Harness;
 
@@ -19,7 +18,7 @@ public sealed class WebSettingsTests : BoardFixture
     [Fact]
     public async Task AServerStartedFromAShellThatSetsThemBeginsWithoutThem()
     {
-        var shell = TheTestsOwnVariables();
+        var shell = Untouched.TheTestsOwnVariables();
         foreach (var (name, value) in MissingCertificate)
             shell[name] = value;
         shell["ASPNETCORE_ENVIRONMENT"] = "Development";
@@ -77,7 +76,7 @@ public sealed class WebSettingsTests : BoardFixture
         await using var none = WebServer.Create("http://127.0.0.1:0", Boards, environment: HostTests.NoVariables);
 
         // Each variable as the environment's sources would have read it: whole, and without either prefix.
-        var read = from variable in TheTestsOwnVariables()
+        var read = from variable in Untouched.TheTestsOwnVariables()
                    from prefix in (string[])["", "ASPNETCORE_", "DOTNET_"]
                    where variable.Key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
                    let key = variable.Key[prefix.Length..].Replace("__", ":", StringComparison.Ordinal)
@@ -86,8 +85,4 @@ public sealed class WebSettingsTests : BoardFixture
         Assert.Empty(read);
         Assert.Equal("Production", none.Environment.EnvironmentName);
     }
-
-    private static Dictionary<string, string> TheTestsOwnVariables() =>
-        Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
-            .ToDictionary(variable => (string)variable.Key, variable => (string)variable.Value!);
 }

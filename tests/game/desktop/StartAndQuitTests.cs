@@ -87,8 +87,7 @@ public sealed class StartAndQuitTests : IDisposable
     public void A_desktops_own_SDL_settings_do_not_reach_the_game()
     {
         // A desktop that asks SDL for its own kind of display, which the test's is not.
-        var shell = Environment.GetEnvironmentVariables().Cast<System.Collections.DictionaryEntry>()
-            .ToDictionary(variable => (string)variable.Key, variable => (string)variable.Value!);
+        var shell = Untouched.TheTestsOwnVariables();
         shell["SDL_VIDEO_DRIVER"] = "wayland";
         using var game = new RealGame(shell, _display, _folder.Path);
         game.WaitForLog("'game_start'");

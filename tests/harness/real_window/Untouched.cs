@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
@@ -32,6 +33,11 @@ public static class Untouched
         start.Environment["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../..");
         return start;
     }
+
+    /// <summary>The variables of the tests' own process, for a test to change as a shell would have set them.</summary>
+    public static Dictionary<string, string> TheTestsOwnVariables() =>
+        Environment.GetEnvironmentVariables().Cast<DictionaryEntry>()
+            .ToDictionary(variable => (string)variable.Key, variable => (string)variable.Value!);
 
     /// <summary>Runs the start under other programs, each of which runs the rest of the command.</summary>
     public static ProcessStartInfo Under(this ProcessStartInfo start, IReadOnlyList<string> programs)
